@@ -1,0 +1,19 @@
+namespace Satchel.Platform;
+
+/// <summary>How an engine is set up by its host.</summary>
+public sealed class EngineOptions
+{
+    /// <summary>The log to write to; a new one when null.</summary>
+    public Log? Log { get; init; }
+
+    /// <summary>Seed of the engine's random numbers, so runs repeat.</summary>
+    public int RandomSeed { get; init; } = 12345;
+
+    /// <summary>Folder of the saved settings and logs; none means nothing is stored on disk.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Screen size in pixels, until the host says otherwise.</summary>
+    public int ScreenWidth { get; init; } = 1280;
+
+    public int ScreenHeight { get; init; } = 720;
+}

@@ -1,0 +1,13 @@
+namespace Satchel.Platform;
+
+internal enum Hook
+{
+    Awake,
+    OnEnable,
+    Start,
+    FixedUpdate,
+    Update,
+    LateUpdate,
+    OnDisable,
+    OnDestroy,
+}

@@ -1,0 +1,4 @@
+namespace Satchel.Platform;
+
+/// <summary>One line of the log as it was written.</summary>
+public readonly record struct LogEntry(LogLevel Level, string Text);

@@ -1,0 +1,8 @@
+namespace Satchel.Platform;
+
+internal enum TriggerPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}

@@ -1,0 +1,7 @@
+namespace Satchel.Platform;
+
+public enum ParticleStyle
+{
+    Sparkle,
+    Confetti,
+}

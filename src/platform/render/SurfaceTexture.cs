@@ -1,0 +1,13 @@
+namespace Satchel.Platform;
+
+/// <summary>Procedural textures the host can put on a shape.</summary>
+public enum SurfaceTexture
+{
+    None,
+    Tiles,
+    Wood,
+    Grass,
+    Brick,
+    Carpet,
+    Road,
+}

@@ -1,0 +1,8 @@
+namespace Satchel.Platform;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
