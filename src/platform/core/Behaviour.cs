@@ -46,47 +46,47 @@ public abstract class Behaviour : Component
 
     protected Log Log => Engine.Log;
 
-    protected internal virtual void Awake()
+    protected virtual void Awake()
     {
     }
 
-    protected internal virtual void OnEnable()
+    protected virtual void OnEnable()
     {
     }
 
-    protected internal virtual void Start()
+    protected virtual void Start()
     {
     }
 
-    protected internal virtual void FixedUpdate()
+    protected virtual void FixedUpdate()
     {
     }
 
-    protected internal virtual void Update()
+    protected virtual void Update()
     {
     }
 
-    protected internal virtual void LateUpdate()
+    protected virtual void LateUpdate()
     {
     }
 
-    protected internal virtual void OnDisable()
+    protected virtual void OnDisable()
     {
     }
 
-    protected internal virtual void OnDestroy()
+    protected virtual void OnDestroy()
     {
     }
 
-    protected internal virtual void OnTriggerEnter(Collider other)
+    protected virtual void OnTriggerEnter(Collider other)
     {
     }
 
-    protected internal virtual void OnTriggerStay(Collider other)
+    protected virtual void OnTriggerStay(Collider other)
     {
     }
 
-    protected internal virtual void OnTriggerExit(Collider other)
+    protected virtual void OnTriggerExit(Collider other)
     {
     }
 
@@ -105,4 +105,29 @@ public abstract class Behaviour : Component
     public void StopAllCoroutines() => Engine.Coroutines.StopAll(this);
 
     internal override void OnAttached() => Engine.RegisterBehaviour(this);
+
+    internal void RunHook(Hook hook)
+    {
+        switch (hook)
+        {
+            case Hook.Awake: Awake(); break;
+            case Hook.OnEnable: OnEnable(); break;
+            case Hook.Start: Start(); break;
+            case Hook.FixedUpdate: FixedUpdate(); break;
+            case Hook.Update: Update(); break;
+            case Hook.LateUpdate: LateUpdate(); break;
+            case Hook.OnDisable: OnDisable(); break;
+            case Hook.OnDestroy: OnDestroy(); break;
+        }
+    }
+
+    internal void RunTrigger(TriggerPhase phase, Collider other)
+    {
+        switch (phase)
+        {
+            case TriggerPhase.Enter: OnTriggerEnter(other); break;
+            case TriggerPhase.Stay: OnTriggerStay(other); break;
+            case TriggerPhase.Exit: OnTriggerExit(other); break;
+        }
+    }
 }

@@ -7,17 +7,7 @@ public sealed partial class Engine
     {
         try
         {
-            switch (hook)
-            {
-                case Hook.Awake: b.Awake(); break;
-                case Hook.OnEnable: b.OnEnable(); break;
-                case Hook.Start: b.Start(); break;
-                case Hook.FixedUpdate: b.FixedUpdate(); break;
-                case Hook.Update: b.Update(); break;
-                case Hook.LateUpdate: b.LateUpdate(); break;
-                case Hook.OnDisable: b.OnDisable(); break;
-                case Hook.OnDestroy: b.OnDestroy(); break;
-            }
+            b.RunHook(hook);
         }
         catch (Exception e)
         {
@@ -35,12 +25,7 @@ public sealed partial class Engine
                 continue;
             try
             {
-                switch (phase)
-                {
-                    case TriggerPhase.Enter: b.OnTriggerEnter(other); break;
-                    case TriggerPhase.Stay: b.OnTriggerStay(other); break;
-                    case TriggerPhase.Exit: b.OnTriggerExit(other); break;
-                }
+                b.RunTrigger(phase, other);
             }
             catch (Exception e)
             {

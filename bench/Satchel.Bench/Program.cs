@@ -1,0 +1,3 @@
+using Satchel.Bench;
+
+return EngineBench.Run(args);

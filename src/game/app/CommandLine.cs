@@ -1,0 +1,105 @@
+using System.Globalization;
+
+namespace Satchel;
+
+/// <summary>Parses the game's command line; a wrong argument gets one clear line and exit code 2.</summary>
+public static class CommandLine
+{
+    public const string Usage = """
+        Satchel: a school-day game.
+
+          --data-dir DIR       where saves and logs live (default: the user's local data folder + satchel)
+          --size WxH           window size (default 1280x720)
+          --fullscreen         start in full screen
+          --scene NAME         open this scene first
+          --level N            start level N (1-13) directly
+          --frames N           quit after N frames
+          --screenshot FILE    save the last frame to FILE
+          --headless           run without a window (for the playtest bot)
+          --autoplay LEVELS    let the playtest bot play levels, e.g. 1 or 1-13 or 1,3,5
+          --bench              measure frame times over a fixed camera tour
+          --help               show this text
+        """;
+
+    /// <summary>Parses the arguments, or returns an error line.</summary>
+    public static LaunchOptions Parse(IReadOnlyList<string> args, out string? error)
+    {
+        var o = new LaunchOptions();
+        error = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var a = args[i];
+            string Next()
+            {
+                if (i + 1 >= args.Count)
+                    throw new FormatException(a + " needs a value");
+                return args[++i];
+            }
+
+            try
+            {
+                switch (a)
+                {
+                    case "--data-dir": o.DataDir = Next(); break;
+                    case "--size": ParseSize(Next(), o); break;
+                    case "--fullscreen": o.Fullscreen = true; break;
+                    case "--scene": o.Scene = Next(); break;
+                    case "--level": o.Level = ParseInt(a, Next(), 1, 13); break;
+                    case "--frames": o.Frames = ParseInt(a, Next(), 1, int.MaxValue); break;
+                    case "--screenshot": o.Screenshot = Next(); break;
+                    case "--headless": o.Headless = true; break;
+                    case "--autoplay": ParseLevels(Next(), o.Autoplay); break;
+                    case "--bench": o.Bench = true; break;
+                    case "--help" or "-h": o.Help = true; break;
+                    default: throw new FormatException("unknown argument " + a + " (try --help)");
+                }
+            }
+            catch (FormatException e)
+            {
+                error = e.Message;
+                return o;
+            }
+        }
+        return o;
+    }
+
+    private static int ParseInt(string flag, string text, int min, int max)
+    {
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var v) || v < min || v > max)
+            throw new FormatException(flag + " wants a whole number from " + min + " to " + (max == int.MaxValue ? "any" : max) + ", not '" + text + "'");
+        return v;
+    }
+
+    private static void ParseSize(string text, LaunchOptions o)
+    {
+        var parts = text.Split('x', 'X');
+        if (parts.Length != 2
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            || w < 320 || h < 240 || w > 16384 || h > 16384)
+            throw new FormatException("--size wants WIDTHxHEIGHT, at least 320x240, e.g. 1280x720, not '" + text + "'");
+        o.Width = w;
+        o.Height = h;
+    }
+
+    private static void ParseLevels(string text, List<int> into)
+    {
+        foreach (var part in text.Split(','))
+        {
+            var range = part.Split('-');
+            if (range.Length == 1)
+                into.Add(ParseInt("--autoplay", range[0], 1, 13));
+            else if (range.Length == 2)
+            {
+                var from = ParseInt("--autoplay", range[0], 1, 13);
+                var to = ParseInt("--autoplay", range[1], 1, 13);
+                if (to < from)
+                    throw new FormatException("--autoplay range " + part + " runs backwards");
+                for (var l = from; l <= to; l++)
+                    into.Add(l);
+            }
+            else
+                throw new FormatException("--autoplay wants levels like 1, 1-13 or 1,3,5, not '" + text + "'");
+        }
+    }
+}

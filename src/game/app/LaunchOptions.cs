@@ -1,0 +1,30 @@
+namespace Satchel;
+
+/// <summary>What the command line asked for.</summary>
+public sealed class LaunchOptions
+{
+    public string? DataDir { get; set; }
+
+    public int Width { get; set; } = 1280;
+
+    public int Height { get; set; } = 720;
+
+    public bool Fullscreen { get; set; }
+
+    public string? Scene { get; set; }
+
+    public int? Level { get; set; }
+
+    public int? Frames { get; set; }
+
+    public string? Screenshot { get; set; }
+
+    public bool Headless { get; set; }
+
+    /// <summary>Levels for the playtest bot, in order; empty when not asked.</summary>
+    public List<int> Autoplay { get; } = new();
+
+    public bool Bench { get; set; }
+
+    public bool Help { get; set; }
+}

@@ -1,0 +1,127 @@
+using System.Numerics;
+
+namespace Satchel.Platform;
+
+/// <summary>
+/// Drives an engine the way a player does, for tests and the playtest bot: frames of game time,
+/// clicks at a button's place on screen through the pointer, and joystick drags. It never sets
+/// a flag, a position or the clock.
+/// </summary>
+public sealed class GameDriver
+{
+    /// <summary>Frames a pointer press is held, so a click spans real frames as a mouse click does.</summary>
+    private const int PressFrames = 2;
+
+    /// <summary>Safety net for waits on game time that may never pass (time scale 0).</summary>
+    public const int DefaultMaxFrames = 60 * 60 * 10;
+
+    public GameDriver(Engine engine, float frameDelta = HeadlessHost.DefaultFrameDelta)
+    {
+        Engine = engine;
+        Host = new HeadlessHost(engine, frameDelta);
+    }
+
+    public Engine Engine { get; }
+
+    public HeadlessHost Host { get; }
+
+    public Log Log => Engine.Log;
+
+    /// <summary>Registers a scene built by the given code under a name and loads it now.</summary>
+    public Scene Build(string name, Action<Scene> build)
+    {
+        Engine.Scenes.Registry.Register(name, build);
+        return Engine.Scenes.LoadNow(name);
+    }
+
+    public Scene Load(string name) => Engine.Scenes.LoadNow(name);
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Host.Step();
+    }
+
+    /// <summary>Runs frames until this much game time has passed; fails if it cannot pass (time scale 0).</summary>
+    public void Seconds(float seconds, int maxFrames = DefaultMaxFrames)
+    {
+        var until = Engine.Time.TimePrecise + seconds;
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (Engine.Time.TimePrecise >= until - 1e-6)
+                return;
+            Host.Step();
+        }
+        throw new TimeoutException($"{seconds} s of game time did not pass in {maxFrames} frames (time scale {Engine.Time.TimeScale})");
+    }
+
+    /// <summary>Runs frames until the condition holds; fails naming the step when it does not.</summary>
+    public void Until(string step, Func<bool> condition, int maxFrames = DefaultMaxFrames)
+    {
+        if (!Host.RunUntil(condition, maxFrames))
+            throw new TimeoutException($"'{step}' did not happen within {maxFrames} frames");
+    }
+
+    /// <summary>The active button with this object name, or else any button of that name.</summary>
+    public UiButton? FindButton(string name)
+    {
+        UiButton? inactive = null;
+        foreach (var b in Engine.FindAllButtons())
+        {
+            if (b.GameObject.Name != name)
+                continue;
+            if (b.GameObject.ActiveInHierarchy)
+                return b;
+            inactive ??= b;
+        }
+        return inactive;
+    }
+
+    /// <summary>Clicks a named button through the pointer at its place; false with the reason when a real click would miss it.</summary>
+    public bool TryClick(string buttonName, out string reason)
+    {
+        var button = FindButton(buttonName);
+        if (button is null)
+        {
+            reason = "no button named '" + buttonName + "'";
+            return false;
+        }
+        if (!Engine.Ui.CanClick(button, out var point, out reason))
+            return false;
+        ClickAt(point);
+        reason = "";
+        return true;
+    }
+
+    /// <summary>Clicks a named button; throws with the reason when a player could not click it.</summary>
+    public void Click(string buttonName)
+    {
+        if (!TryClick(buttonName, out var reason))
+            throw new InvalidOperationException("cannot click '" + buttonName + "': " + reason);
+    }
+
+    /// <summary>A pointer press and release at a screen point, each held over real frames.</summary>
+    public void ClickAt(Vector2 point)
+    {
+        var input = Engine.Input;
+        input.SetPointer(point, false);
+        Host.Step();
+        input.SetPointer(point, true);
+        for (var i = 0; i < PressFrames; i++)
+            Host.Step();
+        input.SetPointer(point, false);
+        Host.Step();
+    }
+
+    /// <summary>Holds a key for this many frames, then lets go.</summary>
+    public void HoldKey(Key key, int frames)
+    {
+        Engine.Input.SetKey(key, true);
+        Frames(frames);
+        Engine.Input.SetKey(key, false);
+        Host.Step();
+    }
+
+    /// <summary>A quick key tap (down for two frames).</summary>
+    public void TapKey(Key key) => HoldKey(key, PressFrames);
+}
