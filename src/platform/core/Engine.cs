@@ -114,8 +114,17 @@ public sealed partial class Engine
         ProcessDestroyQueue();
         foreach (var s in _systems)
             s.EndFrame();
+        if (Store.NeedsFlush)
+            Store.Flush();
         Scenes.ProcessEndOfFrame();
         FlushAwake();
+    }
+
+    /// <summary>Saves what is unsaved and closes the log; the host calls it when the app ends.</summary>
+    public void Shutdown()
+    {
+        Store.Flush();
+        Log.Close();
     }
 
     /// <summary>One whole frame, for hosts that draw nothing.</summary>

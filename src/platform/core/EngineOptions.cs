@@ -12,6 +12,9 @@ public sealed class EngineOptions
     /// <summary>Folder of the saved settings and logs; none means nothing is stored on disk.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Opens links for the app services; the system's handler when null.</summary>
+    public IUrlLauncher? UrlLauncher { get; init; }
+
     /// <summary>Screen size in pixels, until the host says otherwise.</summary>
     public int ScreenWidth { get; init; } = 1280;
 

@@ -124,4 +124,58 @@ public sealed class GameDriver
 
     /// <summary>A quick key tap (down for two frames).</summary>
     public void TapKey(Key key) => HoldKey(key, PressFrames);
+
+    /// <summary>The joystick on screen now, or null.</summary>
+    public OnScreenJoystick? Joystick => Engine.FindObjectOfType<OnScreenJoystick>();
+
+    /// <summary>
+    /// Pushes the joystick with the pointer: presses on its base (if not held yet) and drags the knob
+    /// so the stick reads <paramref name="stick"/> (x right, y forward, each -1 to 1). One frame runs.
+    /// False when no joystick is on screen.
+    /// </summary>
+    public bool Tilt(Vector2 stick)
+    {
+        var joy = Joystick;
+        if (joy is null)
+        {
+            ReleaseTilt();
+            return false;
+        }
+        var input = Engine.Input;
+        var baseCenter = joy.BaseCenter;
+        if (!_tilting)
+        {
+            input.SetPointer(baseCenter, false);
+            Host.Step();
+            input.SetPointer(baseCenter, true);
+            Host.Step();
+            _tilting = true;
+        }
+        if (stick.LengthSquared() > 1f)
+            stick = Vector2.Normalize(stick);
+        input.SetPointer(baseCenter + new Vector2(stick.X, -stick.Y) * joy.ZoneRadius, true);
+        Host.Step();
+        return true;
+    }
+
+    /// <summary>Holds a tilt for a number of frames.</summary>
+    public void Tilt(Vector2 stick, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            Tilt(stick);
+        ReleaseTilt();
+    }
+
+    /// <summary>Lets go of the joystick (the knob springs back).</summary>
+    public void ReleaseTilt()
+    {
+        if (!_tilting)
+            return;
+        var p = Engine.Input.PointerPosition;
+        Engine.Input.SetPointer(p, false);
+        Host.Step();
+        _tilting = false;
+    }
+
+    private bool _tilting;
 }

@@ -1,0 +1,157 @@
+namespace Satchel.Platform;
+
+/// <summary>
+/// The persistent integer key/value store. Reads and writes work on memory and are visible at
+/// once; <see cref="Flush"/> puts the whole store on disk in one atomic step. Nothing here throws
+/// to the game: failures are logged, and a failed save is tried again at the next flush.
+/// Used from the main thread only.
+/// </summary>
+public sealed class KeyValueStore
+{
+    public const string DefaultFileName = "settings.dat";
+
+    public const string RestoredNotice = "Saved progress was damaged and has been restored from a backup.";
+    public const string ResetNotice = "Saved progress was damaged and could not be restored, so the game starts from the beginning.";
+
+    private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _refusedKeys = new(StringComparer.Ordinal);
+    private readonly Log _log;
+    private readonly StoreFiles? _files;
+    private bool _dirty;
+
+    // Only a file the store read whole or wrote itself is worth keeping as the backup.
+    private bool _mainIsGood;
+    private bool _saveFailing;
+
+    /// <summary>A store that lives in memory only (tests, or no data folder).</summary>
+    public KeyValueStore(Log log) => _log = log;
+
+    public KeyValueStore(string folder, Log log, string fileName = DefaultFileName)
+    {
+        _log = log;
+        try
+        {
+            _files = new StoreFiles(Path.GetFullPath(folder), fileName);
+        }
+        catch (Exception e) when (StoreErrors.IsIoFailure(e))
+        {
+            _log.Error("store: cannot use the data folder '" + folder + "' (" + e.Message + "); settings will last only until the game closes");
+            return;
+        }
+
+        try
+        {
+            Directory.CreateDirectory(_files.Folder);
+        }
+        catch (Exception e) when (StoreErrors.IsIoFailure(e))
+        {
+            _log.Warning("store: cannot create " + _files.Folder + ": " + e.Message);
+        }
+
+        var outcome = StoreFileReader.Load(_files, _values, _log);
+        _mainIsGood = outcome == StoreLoadOutcome.Loaded;
+        // A store read from its backup writes its file back whole at the first flush.
+        _dirty = outcome is StoreLoadOutcome.RestoredFromBackup or StoreLoadOutcome.LoadedBackup;
+        Notice = outcome switch
+        {
+            StoreLoadOutcome.RestoredFromBackup => RestoredNotice,
+            StoreLoadOutcome.DamagedAndReset => ResetNotice,
+            _ => null,
+        };
+    }
+
+    /// <summary>A short line for the player when damaged settings were found at start; null otherwise.</summary>
+    public string? Notice { get; private set; }
+
+    /// <summary>True when there are changes that <see cref="Flush"/> would write.</summary>
+    public bool NeedsFlush => _dirty && _files is not null;
+
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    /// <summary>The file the store lives in, or null when it lives in memory only.</summary>
+    public string? FilePath => _files?.Main;
+
+    /// <summary>Call once the notice has been shown.</summary>
+    public void ClearNotice() => Notice = null;
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        key is not null && _values.TryGetValue(key, out var value) ? value : defaultValue;
+
+    public bool HasKey(string key) => key is not null && _values.ContainsKey(key);
+
+    /// <summary>Stores the value. A key that could not be read back from the file (not 1 to 64 printable ASCII characters) or one past the limit of keys is refused with a warning.</summary>
+    public void SetInt(string key, int value)
+    {
+        if (key is not null && _values.TryGetValue(key, out var old))
+        {
+            if (old != value)
+            {
+                _values[key] = value;
+                _dirty = true;
+            }
+            return;
+        }
+        if (!StoreKey.IsValid(key))
+        {
+            Refuse(key, "is not 1 to " + StoreKey.MaxLength + " printable ASCII characters");
+            return;
+        }
+        if (_values.Count >= StoreFormat.MaxEntries)
+        {
+            Refuse(key, "would go past the limit of " + StoreFormat.MaxEntries + " keys");
+            return;
+        }
+        _values.Add(key!, value);
+        _dirty = true;
+    }
+
+    public void DeleteKey(string key)
+    {
+        if (key is not null && _values.Remove(key))
+            _dirty = true;
+    }
+
+    /// <summary>Writes the store to disk if it changed since the last successful write.</summary>
+    public void Flush()
+    {
+        if (!_dirty || _files is null)
+            return;
+        try
+        {
+            StoreFileWriter.Write(_files, StoreFormat.Encode(_values), _mainIsGood);
+            _dirty = false;
+            _mainIsGood = true;
+            if (_saveFailing)
+            {
+                _saveFailing = false;
+                _log.Info("store: saved " + Path.GetFileName(_files.Main) + " again");
+            }
+        }
+        catch (Exception e) when (StoreErrors.IsIoFailure(e))
+        {
+            // Tried again at every flush; reported once until a save works again.
+            if (!_saveFailing)
+                _log.Warning("store: could not save " + Path.GetFileName(_files.Main) + " (" + e.Message + "); will keep trying");
+            _saveFailing = true;
+        }
+    }
+
+    private void Refuse(string? key, string why)
+    {
+        var shown = key is null ? "(null)" : Printable(key);
+        if (_refusedKeys.Add(shown))
+            _log.Warning("store: key '" + shown + "' " + why + "; not stored");
+    }
+
+    private static string Printable(string key)
+    {
+        const int ShownLength = 80;
+        var chars = key.Length > ShownLength ? key[..ShownLength].ToCharArray() : key.ToCharArray();
+        for (var i = 0; i < chars.Length; i++)
+        {
+            if (!StoreKey.IsPrintable(chars[i]))
+                chars[i] = '?';
+        }
+        return new string(chars);
+    }
+}
