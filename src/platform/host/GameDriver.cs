@@ -142,7 +142,8 @@ public sealed class GameDriver
             return false;
         }
         var input = Engine.Input;
-        var baseCenter = joy.BaseCenter;
+        // The base sits PositionOffset pixels from the lower-left corner of the screen.
+        var baseCenter = new Vector2(joy.PositionOffset.X, Engine.Screen.Height - joy.PositionOffset.Y);
         if (!_tilting)
         {
             input.SetPointer(baseCenter, false);
