@@ -11,4 +11,34 @@ public sealed class MinimapMarker : Component
 
     /// <summary>Name of the icon drawn ("kid", "teacher", "goal" ...).</summary>
     public string Icon { get; set; } = "dot";
+
+    /// <summary>Whether the minimap draws it: switched on, on an active object.</summary>
+    public bool IsLive => Enabled && !IsDestroyed && GameObject.ActiveInHierarchy;
+
+    /// <summary>Adds every marker the minimap should draw now (switched on, on active objects) to the list.</summary>
+    public static void GetLive(Engine engine, List<MinimapMarker> into)
+    {
+        var start = into.Count;
+        foreach (var scene in engine.AllScenes())
+        {
+            foreach (var root in scene.Roots)
+                root.GetComponentsInChildren(into);
+        }
+        // Only inactive subtrees were skipped above; markers switched off are dropped here, past what the list held.
+        var kept = start;
+        for (var i = start; i < into.Count; i++)
+        {
+            if (into[i].Enabled)
+                into[kept++] = into[i];
+        }
+        into.RemoveRange(kept, into.Count - kept);
+    }
+
+    /// <summary>The markers the minimap should draw now.</summary>
+    public static List<MinimapMarker> Live(Engine engine)
+    {
+        var list = new List<MinimapMarker>();
+        GetLive(engine, list);
+        return list;
+    }
 }

@@ -1,0 +1,13 @@
+namespace Satchel.Platform;
+
+/// <summary>Where a banner sits on the screen when it is not placed by offsets.</summary>
+public enum AdPosition
+{
+    Top,
+    Bottom,
+    TopLeft,
+    TopRight,
+    BottomLeft,
+    BottomRight,
+    Center,
+}

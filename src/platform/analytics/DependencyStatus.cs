@@ -1,0 +1,14 @@
+namespace Satchel.Platform;
+
+/// <summary>What the analytics dependency check found.</summary>
+public enum DependencyStatus
+{
+    Available,
+    UnavailableDisabled,
+    UnavailableInvalid,
+    UnavailableMissing,
+    UnavailablePermission,
+    UnavailableUpdating,
+    UnavailableUpdaterequired,
+    UnavailableOther,
+}
