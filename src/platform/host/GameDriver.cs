@@ -16,14 +16,20 @@ public sealed class GameDriver
     public const int DefaultMaxFrames = 60 * 60 * 10;
 
     public GameDriver(Engine engine, float frameDelta = HeadlessHost.DefaultFrameDelta)
+        : this(engine, new HeadlessHost(engine, frameDelta))
+    {
+    }
+
+    /// <summary>A driver whose frames are run by another host (a window in lockstep).</summary>
+    public GameDriver(Engine engine, IFrameRunner runner)
     {
         Engine = engine;
-        Host = new HeadlessHost(engine, frameDelta);
+        Host = new FrameLoop(runner);
     }
 
     public Engine Engine { get; }
 
-    public HeadlessHost Host { get; }
+    public FrameLoop Host { get; }
 
     public Log Log => Engine.Log;
 

@@ -4,7 +4,7 @@ namespace Satchel.Platform;
 /// Runs an engine without a window: frames at a fixed delta, as fast as the machine allows,
 /// nothing drawn and nothing heard. Tests, the playtest bot and benchmarks use it.
 /// </summary>
-public sealed class HeadlessHost
+public sealed class HeadlessHost : IFrameRunner
 {
     /// <summary>The frame delta of headless runs: a steady 60 frames a second.</summary>
     public const float DefaultFrameDelta = 1f / 60f;

@@ -9,4 +9,6 @@ namespace Satchel.Platform;
 public sealed class KinematicBody : Component
 {
     public Vector3 Velocity { get; set; }
+
+    internal override void OnRemoved() => Engine.Physics.OnBodyRemoved(this);
 }
