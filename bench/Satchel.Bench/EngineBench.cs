@@ -16,7 +16,8 @@ internal static class EngineBench
     private const int MovingBodies = 30;
     private const int TriggerZones = 60;
     private const int UpdatingBehaviours = 200;
-    private const int WarmupFrames = 600;
+    // Long enough for the JIT to settle on its optimised code, so the figures are steady state.
+    private const int WarmupFrames = 6000;
     private const int MeasuredFrames = 3000;
 
     public static int Run(string[] args)
