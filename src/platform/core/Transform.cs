@@ -8,6 +8,7 @@ namespace Satchel.Platform;
 /// </summary>
 public sealed class Transform : Component
 {
+    // Shared by every engine in the process (tests run several at once), so it counts atomically.
     private static int s_stampCounter;
 
     private readonly List<Transform> _children = new();
@@ -228,7 +229,7 @@ public sealed class Transform : Component
         if (_dirty)
             return;
         _dirty = true;
-        ChangeStamp = ++s_stampCounter;
+        ChangeStamp = Interlocked.Increment(ref s_stampCounter);
         foreach (var c in _children)
             c.MarkDirty();
     }
@@ -253,5 +254,5 @@ public sealed class Transform : Component
         _dirty = false;
     }
 
-    internal void ForceStamp() => ChangeStamp = ++s_stampCounter;
+    internal void ForceStamp() => ChangeStamp = Interlocked.Increment(ref s_stampCounter);
 }
