@@ -1,0 +1,38 @@
+using Satchel.Platform;
+
+namespace Satchel.Bot;
+
+/// <summary>What the bot sees of the level, as a player sees it on screen: the result panels and the clock.</summary>
+public sealed class LevelWatch(Engine engine)
+{
+    /// <summary>Names of the panels that say the level was won.</summary>
+    public static readonly string[] WinPanels = { "winGameImage", "winImageLast" };
+
+    /// <summary>Names of the panels that say the level was lost.</summary>
+    public static readonly string[] FailPanels = { "timesupBackground", "carDamageBackground" };
+
+    public bool IsWon => AnyShown(WinPanels);
+
+    public bool IsFailed => AnyShown(FailPanels);
+
+    /// <summary>Seconds left on the level clock, as its label shows them, or 0 without one.</summary>
+    public float ClockLeft
+    {
+        get
+        {
+            var gm = engine.FindObjectOfType<GameManager>();
+            return gm is null ? 0f : MathF.Max(0f, gm.timer);
+        }
+    }
+
+    private bool AnyShown(string[] names)
+    {
+        foreach (var n in names)
+        {
+            var go = engine.FindByName(n);
+            if (go is not null && go.ActiveInHierarchy)
+                return true;
+        }
+        return false;
+    }
+}

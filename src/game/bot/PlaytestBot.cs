@@ -1,0 +1,162 @@
+using System.Numerics;
+using Satchel.Platform;
+
+namespace Satchel.Bot;
+
+/// <summary>
+/// Plays a level's route through player input only: joystick drags towards points it can see and
+/// clicks on buttons where they are on screen. It never sets a flag, a position or the clock.
+/// </summary>
+public sealed class PlaytestBot(GameDriver driver)
+{
+    /// <summary>Tilt used when a step walks rather than runs.</summary>
+    private const float WalkTilt = 0.6f;
+
+    /// <summary>Seconds without getting closer before a walk counts as stuck.</summary>
+    private const float StuckSeconds = 4f;
+
+    /// <summary>Frames to let the last action settle before the result is read.</summary>
+    private const float ResultWaitSeconds = 20f;
+
+    private readonly LevelWatch _watch = new(driver.Engine);
+
+    private Engine Engine => driver.Engine;
+
+    public BotResult Play(LevelRoute route)
+    {
+        foreach (var step in route.Steps)
+        {
+            var problem = Run(step);
+            if (_watch.IsFailed)
+                return Result(route.Level, BotOutcome.Failed, null);
+            if (problem is not null)
+                return Result(route.Level, BotOutcome.Stuck, step.Describe() + ": " + problem);
+        }
+        driver.ReleaseTilt();
+        var frames = (int)(ResultWaitSeconds / driver.Host.FrameDelta);
+        driver.Host.RunUntil(() => _watch.IsWon || _watch.IsFailed, frames);
+        if (_watch.IsWon)
+            return Result(route.Level, BotOutcome.Won, null);
+        if (_watch.IsFailed)
+            return Result(route.Level, BotOutcome.Failed, null);
+        return Result(route.Level, BotOutcome.Stuck, "the route ended and no result panel showed");
+    }
+
+    private BotResult Result(int level, BotOutcome outcome, string? problem) =>
+        new(level, outcome, Engine.Time.Time, _watch.ClockLeft, problem);
+
+    private string? Run(RouteStep step) => step switch
+    {
+        WalkTo w => Walk(w.Point, w.Tolerance, w.Run, w.TimeoutSeconds, null),
+        WalkUntilShown u => Walk(u.Point, WalkTo.DefaultTolerance, u.Run, u.TimeoutSeconds, u.Button),
+        Press p => PressWhenReady(p),
+        Wait w => WaitReal(w.Seconds),
+        StandStill s => StandStill(s.MaxSeconds),
+        _ => "unknown step",
+    };
+
+    private string? Walk(string pointName, float tolerance, bool run, float timeout, string? untilButton)
+    {
+        var point = Engine.FindByName(pointName);
+        if (point is null)
+            return "no point named " + pointName;
+        var frames = (int)(timeout / driver.Host.FrameDelta);
+        var best = float.MaxValue;
+        var bestAt = 0;
+        for (var f = 0; f < frames; f++)
+        {
+            if (_watch.IsFailed || _watch.IsWon)
+                break;
+            if (untilButton is not null && Clickable(untilButton))
+                break;
+            var kid = Engine.FindWithTag("Player");
+            if (kid is null)
+            {
+                driver.ReleaseTilt();
+                driver.Frames(1);
+                continue;
+            }
+            var to = point.Transform.Position - kid.Transform.Position;
+            to.Y = 0;
+            var dist = to.Length();
+            if (untilButton is null && dist <= tolerance)
+                break;
+            if (dist < best - 0.05f)
+            {
+                best = dist;
+                bestAt = f;
+            }
+            else if ((f - bestAt) * driver.Host.FrameDelta > StuckSeconds && Engine.Time.TimeScale > 0f)
+            {
+                driver.ReleaseTilt();
+                return $"stuck {dist:0.0} m from {pointName}";
+            }
+            var stick = StickToward(to) * (run ? 1f : WalkTilt);
+            if (!driver.Tilt(stick))
+                driver.Frames(1);
+        }
+        driver.ReleaseTilt();
+        if (untilButton is not null && !Clickable(untilButton) && !_watch.IsFailed)
+            return untilButton + " never showed";
+        return null;
+    }
+
+    /// <summary>The stick that moves along a world direction, seen through the camera on screen.</summary>
+    private Vector2 StickToward(Vector3 worldDir)
+    {
+        var cam = ViewCamera();
+        var fwd = cam?.Transform.Forward ?? Vector3.UnitZ;
+        fwd.Y = 0;
+        if (fwd.LengthSquared() < 1e-6f)
+            fwd = Vector3.UnitZ;
+        fwd = Vector3.Normalize(fwd);
+        var right = new Vector3(fwd.Z, 0, -fwd.X);
+        var d = Vector3.Normalize(worldDir);
+        return new Vector2(Vector3.Dot(d, right), Vector3.Dot(d, fwd));
+    }
+
+    private Camera? ViewCamera()
+    {
+        Camera? best = null;
+        foreach (var c in Engine.FindObjectsOfType<Camera>())
+        {
+            if (c.Enabled && (best is null || c.Depth > best.Depth))
+                best = c;
+        }
+        return best;
+    }
+
+    private bool Clickable(string button)
+    {
+        var b = driver.FindButton(button);
+        return b is not null && Engine.Ui.CanClick(b, out _, out _);
+    }
+
+    private string? PressWhenReady(Press p)
+    {
+        var frames = (int)(p.TimeoutSeconds / driver.Host.FrameDelta);
+        string reason = "";
+        for (var f = 0; f < frames; f++)
+        {
+            if (driver.TryClick(p.Button, out reason))
+                return null;
+            if (_watch.IsFailed)
+                return null;
+            driver.Frames(1);
+        }
+        return reason;
+    }
+
+    private string? WaitReal(float seconds)
+    {
+        driver.Frames((int)MathF.Ceiling(seconds / driver.Host.FrameDelta));
+        return null;
+    }
+
+    private string? StandStill(float maxSeconds)
+    {
+        var frames = (int)(maxSeconds / driver.Host.FrameDelta);
+        driver.Host.RunUntil(() => _watch.IsFailed || _watch.IsWon, frames);
+        return null;
+    }
+}

@@ -1,0 +1,9 @@
+using Satchel.Platform;
+
+namespace Satchel;
+
+/// <summary>Marks a cut-scene rig in the scene; it only carries the level's controller.</summary>
+public sealed class CutScenes : Behaviour
+{
+    public GameManager? GM;
+}

@@ -1,0 +1,9 @@
+using Satchel.Platform;
+
+namespace Satchel;
+
+/// <summary>Marks the car's reset point in the scene; it only carries the level's controller.</summary>
+public sealed class RefreshPosition : Behaviour
+{
+    public GameManager? GM;
+}

@@ -1,0 +1,155 @@
+using System.Globalization;
+using Satchel.Platform;
+
+namespace Satchel;
+
+/// <summary>
+/// The every-frame work: the debug win key, the race countdown, the camera drift, the win and fail
+/// reactions, the level clock and the time-up. It runs also while the time scale is 0.
+/// </summary>
+public sealed partial class GameManager
+{
+    /// <summary>The win and time-up reactions slow the game down to this until the result panel shows.</summary>
+    private const float SlowMotion = 0.5f;
+
+    private const float DriftHeightRate = 3f;
+    private const float DriftAngleRate = 5f;
+    private const float DriftDistanceRate = 1f;
+
+    /// <summary>How this run has ended so far (read by tests and the playtest bot).</summary>
+    public RunOutcome Outcome => outcome;
+
+    protected override void Update()
+    {
+        if (Engine.Input.GetKey(Key.L))
+            win = true;
+        TickRaceCountdown();
+        DriftCamera();
+        if (!win && damage)
+            DamageReaction();
+        if (win)
+            WinReaction();
+        if (timer > 0f && !stopTime)
+            timer -= Time.DeltaTime;
+        SceneRefs.SetText(timeLeft, LevelClock.Label(timer));
+        if (!win && timer <= LevelClock.TimeUpAt && !timeUpFired && outcome == RunOutcome.Playing)
+            TimeUpReaction();
+    }
+
+    private void TickRaceCountdown()
+    {
+        if (!race)
+            return;
+        current_timer -= Time.DeltaTime;
+        SceneRefs.SetText(countdown, current_timer.ToString("0", CultureInfo.InvariantCulture));
+        if (current_timer > 0f)
+            return;
+        if (countdown)
+            countdown!.Enabled = false;
+        race = false;
+        StartCoroutine(coundownend());
+    }
+
+    private void DriftCamera()
+    {
+        if (!waterSuccess)
+            return;
+        var follow = FollowCamera;
+        if (!follow)
+            return;
+        var dt = Time.DeltaTime;
+        follow!.height += DriftHeightRate * dt;
+        follow.Angle += DriftAngleRate * dt;
+        follow.distance += DriftDistanceRate * dt;
+    }
+
+    /// <summary>
+    /// Runs on every frame while the damage holds, as long as the run has not already ended another way:
+    /// after a win or a time-up the damage is ignored. Only its first frame starts the fail panel.
+    /// </summary>
+    private void DamageReaction()
+    {
+        if (outcome is RunOutcome.Won or RunOutcome.TimedOut)
+            return;
+        SceneRefs.Hide(LeaveCarbtn);
+        SetFollowCamera(false);
+        GUIOFF();
+        SetJoystickInput(false);
+        StandingPose();
+        SetCharacterFlag(AnimatorFlags.Cry, true);
+        failcam = true;
+        SetSuccessCamera(true);
+        SceneRefs.Show(timeUpImage);
+        SceneRefs.Hide(timeuppanel);
+        if (outcome != RunOutcome.Playing)
+            return;
+        outcome = RunOutcome.Damaged;
+        StartCoroutine(timeroverwait());
+        SendFailEvent();
+    }
+
+    /// <summary>The first win of the run finishes it; any later one (or one after a failure) is dropped.</summary>
+    private void WinReaction()
+    {
+        if (outcome != RunOutcome.Playing)
+        {
+            win = false;
+            return;
+        }
+        outcome = RunOutcome.Won;
+        stopTime = true;
+        SceneRefs.Hide(infoBtn);
+        SceneRefs.Hide(LeaveCarbtn);
+        if (!waterSuccess)
+        {
+            Engine.Time.TimeScale = SlowMotion;
+            SetFollowCamera(false);
+            var end = EndCamera;
+            if (end)
+                end!.Player = CharacterActive ? Character : SelectedCar;
+        }
+        movenext = true;
+        SetSuccessCamera(true);
+        GUIOFF();
+        SetJoystickInput(false);
+        SceneRefs.Hide(ScoreBar);
+        SceneRefs.Hide(refreshBtn);
+        StartCoroutine(wait());
+        win = false;
+    }
+
+    private void TimeUpReaction()
+    {
+        timeUpFired = true;
+        failcam = true;
+        timer = LevelClock.AfterTimeUp;
+        GUIOFF();
+        SetJoystickInput(false);
+        SetFollowCamera(false);
+        SetSuccessCamera(true);
+        if (Level == 9 && pointsPicked)
+        {
+            // The goal was reached before the clock ran out: the next frame's win reaction finishes the level.
+            win = true;
+        }
+        else
+        {
+            outcome = RunOutcome.TimedOut;
+            carloose = true;
+            SceneRefs.Show(timeUpImage);
+            StartCoroutine(timeroverwait());
+        }
+        Engine.Time.TimeScale = SlowMotion;
+        SceneRefs.Hide(refreshBtn);
+        SendFailEvent();
+    }
+
+    /// <summary>A run reports at most one failure.</summary>
+    private void SendFailEvent()
+    {
+        if (failEventSent)
+            return;
+        failEventSent = true;
+        SendEvent(AnalyticsEvents.LevelFail(Level));
+    }
+}

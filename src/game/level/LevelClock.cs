@@ -1,0 +1,29 @@
+namespace Satchel;
+
+/// <summary>The level clock's numbers: each level's time and the "mm:ss" label.</summary>
+public static class LevelClock
+{
+    /// <summary>What the clock holds at the beginning of the level start, before the level's own time.</summary>
+    public const float SetupTime = 3f;
+
+    /// <summary>At or below this the time is up.</summary>
+    public const float TimeUpAt = 0.5f;
+
+    /// <summary>After the time-up the clock runs on from here until the fail panel freezes it.</summary>
+    public const float AfterTimeUp = 1f;
+
+    private static readonly float[] Times = [300, 250, 250, 240, 200, 180, 200, 300, 180, 240, 240, 300, 180];
+
+    /// <summary>The clock of the level in seconds, or null outside 1 to 13.</summary>
+    public static float? TimeOf(int level) => level >= 1 && level <= Times.Length ? Times[level - 1] : null;
+
+    /// <summary>
+    /// "0" + minutes + ":" + two-digit seconds of the time rounded to the nearest second (halves to
+    /// even), with anything below 0 read as 0.
+    /// </summary>
+    public static string Label(float seconds)
+    {
+        var whole = seconds > 0 ? (int)MathF.Round(seconds, MidpointRounding.ToEven) : 0;
+        return "0" + (whole / 60) + ":" + (whole % 60).ToString("00", System.Globalization.CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Satchel;
+
+/// <summary>How a level run has ended so far. Once it leaves <see cref="Playing"/> it never changes again.</summary>
+public enum RunOutcome
+{
+    Playing,
+    Won,
+    Damaged,
+    TimedOut,
+}

@@ -1,0 +1,9 @@
+namespace Satchel;
+
+/// <summary>How the kid moves this frame.</summary>
+public enum KidGait
+{
+    Still,
+    Walk,
+    Run,
+}

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Satchel.Platform;
+using Satchel.Tests.Core;
+
+namespace Satchel.Tests.Cameras;
+
+public sealed class SuccessCameraTests
+{
+    private sealed record Rig(Engine Engine, GameManager GM, SuccessCamera End, GameObject Look, GameObject Car);
+
+    private static readonly Quaternion Turned = MathX.Euler(15f, 30f, 0f);
+
+    /// <summary>The success camera switched off at build, as the level start leaves it.</summary>
+    private static Rig Build(int level, bool failcam)
+    {
+        GameManager? gm = null;
+        SuccessCamera? end = null;
+        GameObject? look = null;
+        GameObject? car = null;
+        var engine = EngineFixture.Build(scene =>
+        {
+            gm = IdleController.Create(scene);
+            gm.Level = level;
+            gm.failcam = failcam;
+            var kid = scene.Create("Kid");
+            look = scene.Create("Charactercam", kid.Transform);
+            look.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
+            gm.Character = kid;
+            gm.Charactercam = look;
+            car = scene.Create("Car");
+            car.Transform.Position = new Vector3(30f, 0f, 0f);
+            var camera = scene.Create("MainCamera");
+            camera.Transform.Position = new Vector3(0f, 3f, -6f);
+            camera.Transform.Rotation = Turned;
+            end = camera.AddComponent<SuccessCamera>();
+            end.GM = gm;
+            end.Enabled = false;
+        });
+        return new Rig(engine, gm!, end!, look!, car!);
+    }
+
+    [Theory]
+    [InlineData(4, false, true)]
+    [InlineData(3, false, true)]
+    [InlineData(12, false, true)]
+    [InlineData(8, true, true)]
+    [InlineData(8, false, false)]
+    [InlineData(1, false, false)]
+    [InlineData(13, false, false)]
+    public void At_the_end_it_rises_and_backs_away_or_sweeps_round_the_player(int level, bool failcam, bool risesAway)
+    {
+        var rig = Build(level, failcam);
+        rig.Engine.Frames(5);
+        var camera = rig.End.Transform;
+        var start = camera.Position;
+
+        rig.End.Enabled = true;
+        rig.Engine.Frames(60);
+
+        var moved = Vector3.Transform(camera.Position - start, Quaternion.Inverse(Turned));
+        if (risesAway)
+        {
+            // One second: a sixth of a unit up and half a unit back in its own frame, never turning.
+            Assert.True(Vector3.Distance(new Vector3(0f, 1f / 6f, -0.5f), moved) < 0.02f, $"moved {moved}");
+            Assert.InRange(MathX.Angle(Turned, camera.Rotation), 0f, 0.01f);
+        }
+        else
+        {
+            Assert.True(Vector3.Distance(start, camera.Position) > 2.5f, "it sweeps at about 3 units a second");
+            var toPlayer = Vector3.Normalize(rig.Look.Transform.Position - camera.Position);
+            Assert.True(Vector3.Distance(toPlayer, camera.Forward) < 1e-3f, "it keeps the player in view");
+        }
+    }
+
+    [Fact]
+    public void Its_first_start_puts_the_character_point_in_view_even_after_the_win_chose_the_car()
+    {
+        var rig = Build(level: 8, failcam: false);
+        rig.Engine.Frames(2);
+        // The win flow with the car in play: the car is chosen, then the camera is switched on.
+        rig.End.Player = rig.Car;
+        rig.End.Enabled = true;
+        rig.Engine.Frames(1);
+
+        Assert.Same(rig.Look, rig.End.Player);
+        var toPoint = Vector3.Normalize(rig.Look.Transform.Position - rig.End.Transform.Position);
+        Assert.True(Vector3.Distance(toPoint, rig.End.Transform.Forward) < 1e-3f);
+    }
+}
