@@ -1,31 +1,120 @@
+using Satchel.Bot;
+using Satchel.Desktop;
+using Satchel.Platform;
+using Satchel.Scenes;
+
 namespace Satchel;
 
 /// <summary>Wires the game's scenes to a host and runs it.</summary>
 public static class GameLauncher
 {
+    private const string LogFileName = "satchel.log";
+
     public static int Run(LaunchOptions options)
     {
-        foreach (var (set, flag) in Unbacked(options))
+        var tempData = options.DataDir is null && options.Headless;
+        // A headless run (the bot, CI) plays on a scratch folder unless told otherwise, so it never touches a player's saves.
+        var dataDir = options.DataDir ?? (tempData
+            ? Directory.CreateTempSubdirectory("satchel-headless-").FullName
+            : AppServices.DefaultDataFolder());
+        var log = new Log();
+        log.OpenFile(Path.Combine(Path.GetFullPath(dataDir), LogFileName));
+        var engine = new Engine(new EngineOptions
         {
-            if (set)
-            {
-                Console.Error.WriteLine("satchel: " + flag + " is not available yet");
+            Log = log,
+            DataFolder = dataDir,
+            ScreenWidth = options.Width,
+            ScreenHeight = options.Height,
+        });
+        try
+        {
+            SceneCatalog.Register(engine.Scenes.Registry, options.Bench);
+            var first = FirstScene(options, engine);
+            if (first is null)
                 return 2;
-            }
+            if (first != SceneCatalog.BootScene)
+                StartAnalytics(engine);
+            engine.Scenes.LoadNow(first);
+            return options.Headless ? RunHeadless(engine, options) : RunWindow(engine, options);
         }
-        Console.WriteLine("Satchel: the window comes with the desktop host.");
+        finally
+        {
+            engine.Shutdown();
+            if (tempData)
+                TryDelete(dataDir);
+        }
+    }
+
+    private static string? FirstScene(LaunchOptions options, Engine engine)
+    {
+        if (options.Scene is not null)
+        {
+            if (engine.Scenes.Registry.Contains(options.Scene))
+                return options.Scene;
+            Console.Error.WriteLine("satchel: no scene named '" + options.Scene + "' (scenes: " + string.Join(", ", engine.Scenes.Registry.Names) + ")");
+            return null;
+        }
+        if (options.Level is { } level)
+        {
+            // As level selection would: the chosen index, then the level scene.
+            engine.Store.SetInt("Quest", level - 1);
+            return SceneNames.Main;
+        }
+        return SceneCatalog.FirstScene;
+    }
+
+    private static int RunHeadless(Engine engine, LaunchOptions options)
+    {
+        var driver = new GameDriver(engine);
+        if (options.Autoplay.Count > 0)
+            return Autoplay.Play(driver, options.Autoplay, Console.Out);
+        var frames = options.Frames ?? HeadlessDefaultFrames;
+        for (var i = 0; i < frames && !engine.App.QuitRequested; i++)
+            driver.Host.Step();
         return 0;
     }
 
-    private static IEnumerable<(bool Set, string Flag)> Unbacked(LaunchOptions o)
+    /// <summary>A headless run without --frames or --autoplay runs a minute of game and ends.</summary>
+    private const int HeadlessDefaultFrames = 3600;
+
+    private static int RunWindow(Engine engine, LaunchOptions options)
     {
-        yield return (o.Headless, "--headless");
-        yield return (o.Autoplay.Count > 0, "--autoplay");
-        yield return (o.Level is not null, "--level");
-        yield return (o.Bench, "--bench");
-        yield return (o.Scene is not null, "--scene");
-        yield return (o.Frames is not null, "--frames");
-        yield return (o.Screenshot is not null, "--screenshot");
-        yield return (o.Fullscreen, "--fullscreen");
+        if (options.Autoplay.Count > 0)
+        {
+            Console.Error.WriteLine("satchel: --autoplay in the window is not available yet; add --headless");
+            return 2;
+        }
+        var desktop = new DesktopOptions
+        {
+            Width = options.Width,
+            Height = options.Height,
+            Fullscreen = options.Fullscreen,
+            Frames = options.Frames,
+            Screenshot = options.Screenshot,
+            Bench = options.Bench,
+            DataFolder = engine.App.DataFolder,
+            QuitRequested = () => engine.App.QuitRequested,
+        };
+        return DesktopHost.Run(engine, desktop);
+    }
+
+    /// <summary>The boot scene starts the analytics service; a launch that skips it starts the service here.</summary>
+    private static void StartAnalytics(Engine engine)
+    {
+        var analytics = AnalyticsService.Of(engine);
+        _ = analytics.CheckAndFixDependenciesAsync();
+        analytics.SetAnalyticsCollectionEnabled(true);
+    }
+
+    private static void TryDelete(string dir)
+    {
+        try
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A scratch folder left behind in the temp folder is harmless.
+        }
     }
 }

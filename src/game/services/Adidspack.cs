@@ -3,5 +3,5 @@ namespace Satchel;
 /// <summary>The app's store package id, for the rate links.</summary>
 public static class Adidspack
 {
-    public static readonly string PACKAGE_NAME = "com.quorvane.pellowick";
+    public static readonly string PACKAGE_NAME = AdSettings.PackageName;
 }

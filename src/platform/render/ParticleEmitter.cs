@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Satchel.Platform;
 
-/// <summary>A small particle effect (sparkles over a goal or a desk, confetti on a win); removed like any object.</summary>
+/// <summary>
+/// A small particle effect (sparkles over a goal or a desk, confetti on a win); removed like any object.
+/// The particles are a pure function of game time, so a frozen game freezes them and nothing is stored per particle.
+/// </summary>
 public sealed class ParticleEmitter : Component
 {
     public bool Enabled { get; set; } = true;
@@ -13,4 +16,16 @@ public sealed class ParticleEmitter : Component
 
     /// <summary>Radius of the area the particles rise from, in metres.</summary>
     public float Radius { get; set; } = 0.5f;
+
+    /// <summary>Particles alive at any moment.</summary>
+    public int Count { get; set; } = 14;
+
+    /// <summary>Edge of one particle in metres.</summary>
+    public float Size { get; set; } = 0.07f;
+
+    /// <summary>Seconds each particle lives.</summary>
+    public float Lifetime { get; set; } = 1.4f;
+
+    /// <summary>How far a sparkle rises, or a confetti piece falls, over its life, in metres.</summary>
+    public float Travel { get; set; } = 1f;
 }

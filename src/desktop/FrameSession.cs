@@ -1,0 +1,99 @@
+using Raylib_cs;
+using Satchel.Platform;
+
+namespace Satchel.Desktop;
+
+/// <summary>The frame loop of an open window: input, the engine's frame, drawing, sound, and the window keys.</summary>
+public sealed class FrameSession
+{
+    private readonly InputReader _input = new();
+    private readonly string _dataFolder;
+    private string? _shotPath;
+
+    public FrameSession(Engine engine, SceneRenderer renderer, UiRenderer ui, SoundPlayer sound, DesktopOptions options, string dataFolder)
+    {
+        Engine = engine;
+        Renderer = renderer;
+        Ui = ui;
+        Sound = sound;
+        Options = options;
+        _dataFolder = dataFolder;
+    }
+
+    public Engine Engine { get; }
+
+    public SceneRenderer Renderer { get; }
+
+    public UiRenderer Ui { get; }
+
+    public SoundPlayer Sound { get; }
+
+    public DesktopOptions Options { get; }
+
+    /// <summary>Managed bytes the drawing of the last frame allocated (the benchmark reports it).</summary>
+    public long LastDrawAllocated { get; private set; }
+
+    /// <summary>Frames run so far.</summary>
+    public int FrameCount { get; private set; }
+
+    /// <summary>Runs frames until the window closes, a quit is asked for, or the frame budget is spent.</summary>
+    public void Play(Func<bool> hostQuit)
+    {
+        while (!Raylib.WindowShouldClose())
+        {
+            if (hostQuit() || Options.QuitRequested?.Invoke() == true)
+                break;
+            var last = Options.Frames is { } n && FrameCount + 1 >= n;
+            WindowKeys();
+            if (last && Options.Screenshot is not null)
+                _shotPath = Options.Screenshot;
+            var delta = Raylib.IsWindowFocused() ? Raylib.GetFrameTime() : 0f;
+            Frame(delta, null);
+            if (last)
+                break;
+        }
+    }
+
+    /// <summary>One whole frame with a given delta; <paramref name="view"/> replaces the scene's camera.</summary>
+    public void Frame(float delta, RenderView? view)
+    {
+        _input.Read(Engine.Input);
+        var w = Raylib.GetScreenWidth();
+        var h = Raylib.GetScreenHeight();
+        Engine.Screen.Resize(w, h);
+        var sw = System.Diagnostics.Stopwatch.StartNew();
+        Engine.Update(delta);
+        Prof[0] += sw.Elapsed.TotalMilliseconds; sw.Restart();
+        Raylib.BeginDrawing();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Renderer.Draw(w, h, view);
+        Prof[1] += sw.Elapsed.TotalMilliseconds; sw.Restart();
+        if (Environment.GetEnvironmentVariable("NOUI") is null) Ui.Draw(Engine);
+        Rlgl.DrawRenderBatchActive();
+        Prof[2] += sw.Elapsed.TotalMilliseconds; sw.Restart();
+        LastDrawAllocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        if (_shotPath is not null)
+        {
+            Screenshots.Save(_shotPath, Engine.Log);
+            _shotPath = null;
+        }
+        Raylib.EndDrawing();
+        Prof[3] += sw.Elapsed.TotalMilliseconds; sw.Restart();
+        Engine.EndFrame();
+        Sound.Update(Engine);
+        Prof[4] += sw.Elapsed.TotalMilliseconds; sw.Restart();
+        FrameCount++;
+        if (FrameCount % 120 == 0) { Console.WriteLine($"prof update {Prof[0]/120:F2} draw {Prof[1]/120:F2} ui {Prof[2]/120:F2} end {Prof[3]/120:F2} endframe {Prof[4]/120:F2}"); Array.Clear(Prof); }
+    }
+
+    public static double[] Prof = new double[5];
+
+    private void WindowKeys()
+    {
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
+            Raylib.ToggleBorderlessWindowed();
+        if (Raylib.IsKeyPressed(KeyboardKey.F12))
+            _shotPath = Screenshots.NextPath(_dataFolder, DateTime.Now);
+    }
+}

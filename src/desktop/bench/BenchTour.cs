@@ -1,0 +1,36 @@
+using System.Numerics;
+
+namespace Satchel.Desktop;
+
+/// <summary>The fixed camera tour the benchmark flies: from the game's own camera to a view over everything.</summary>
+public static class BenchTour
+{
+    public const int FramesPerView = 120;
+
+    /// <summary>Frames at the start of each view left out of the allocation count (first-time buffers grow there).</summary>
+    public const int SettleFrames = 10;
+
+    /// <summary>Radius and height of the orbiting view.</summary>
+    private const float OrbitRadius = 11f;
+    private const float OrbitHeight = 4.5f;
+
+    public static readonly BenchView[] Views =
+    {
+        new("scene camera", default, default, SceneCamera: true),
+        new("behind the kid", new Vector3(0, 1.7f, -4.5f), new Vector3(0, 1f, 6f)),
+        new("across the field", new Vector3(0, 12f, -26f), new Vector3(0, 0, 14f)),
+        new("from the side", new Vector3(-16f, 6f, 2f), new Vector3(12f, 0, 2f)),
+        new("orbit", default, new Vector3(0, 0.8f, 0), Orbit: true),
+        new("high above", new Vector3(0, 45f, -40f), new Vector3(0, 0, 4f)),
+    };
+
+    /// <summary>The eye and target of a view at a frame, in engine space around the centre.</summary>
+    public static (Vector3 Eye, Vector3 Target) Place(in BenchView view, Vector3 center, int frame)
+    {
+        if (!view.Orbit)
+            return (center + view.Eye, center + view.Look);
+        var a = frame * MathF.PI * 2f / FramesPerView;
+        var eye = center + new Vector3(MathF.Sin(a) * OrbitRadius, OrbitHeight, -MathF.Cos(a) * OrbitRadius);
+        return (eye, center + view.Look);
+    }
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Raylib_cs;
+using Satchel.Platform;
+
+namespace Satchel.Desktop;
+
+/// <summary>
+/// Draws an engine's 3D world: the sky, the baked scenery, the moving shapes in batches, blob
+/// shadows, particles, and the minimap into its texture. It reads the engine and never changes it.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    /// <summary>Seen from here when no camera is on (a view of the origin from behind and above).</summary>
+    private static readonly Vector3 s_fallbackEye = new(0, 6f, -10f);
+
+    private readonly Engine _engine;
+    private readonly Texture2D _atlas;
+    private readonly LitShader _shader;
+    private readonly StaticScenery _scenery = new();
+    private readonly DynamicShapes _dynamic = new();
+    private readonly MinimapRenderer _minimap = new();
+    private readonly SceneScan _scan = new();
+    private int _bakedSwitch = -1;
+    private bool _sceneBuilt;
+
+    public SceneRenderer(Engine engine)
+    {
+        _engine = engine;
+        _atlas = TextureAtlas.Create();
+        _shader = new LitShader(_atlas);
+        if (!_shader.IsReady)
+            engine.Log.Warning("render: the lit shader did not compile; drawing with raylib's default shader");
+        engine.Scenes.SceneBuilt += OnSceneBuilt;
+    }
+
+    public RenderStats Stats { get; } = new();
+
+    public Texture2D MinimapTexture => _minimap.Texture;
+
+    public StaticScenery Scenery => _scenery;
+
+    /// <summary>The view of the last frame drawn.</summary>
+    public RenderView LastView { get; private set; }
+
+    /// <summary>Draws the frame into the current target; <paramref name="viewOverride"/> replaces the scene's camera (the benchmark tour).</summary>
+    public void Draw(int width, int height, RenderView? viewOverride = null)
+    {
+        Stats.Reset();
+        if (_sceneBuilt || _bakedSwitch != _engine.Scenes.SwitchCount)
+        {
+            _sceneBuilt = false;
+            _bakedSwitch = _engine.Scenes.SwitchCount;
+            _scenery.Rebuild(_engine);
+        }
+        else
+            _scenery.Refresh();
+        _scan.Run(_engine, _scenery.Pass);
+        var view = viewOverride ?? ViewFromScene(width, height);
+        LastView = view;
+        _dynamic.Build(_engine, _scan, view, Stats);
+        if (Environment.GetEnvironmentVariable("NOMAP") is null) _minimap.Draw(_scenery, _scan, _shader, Stats);
+
+        Raylib.ClearBackground(SkyPainter.ClearColor);
+        if (Environment.GetEnvironmentVariable("NOSKY") is null) SkyPainter.Paint(view, width, height);
+        _shader.SetView(view.Camera.Position, Lighting.FogStart, Lighting.FogEnd);
+        Rlgl.SetClipPlanes(view.Near, view.Far);
+        Raylib.BeginMode3D(view.Camera);
+        // Solid things need no blending, and a software rasterizer is quicker without it.
+        Rlgl.DisableColorBlend();
+        if (Environment.GetEnvironmentVariable("NOSTATIC") is null) _scenery.Draw(view, _shader.Material, Stats);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        _shader.SetTextureAlpha(true);
+        _dynamic.DrawShadows(_shader.Material, Stats);
+        _shader.SetTextureAlpha(false);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+        if (Environment.GetEnvironmentVariable("NODYN") is null) _dynamic.DrawOpaque(_shader.Material, Stats);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        _dynamic.DrawSeeThrough(_shader.Material, Stats);
+        Rlgl.EnableDepthMask();
+        Raylib.EndMode3D();
+    }
+
+    private RenderView ViewFromScene(int width, int height)
+    {
+        var far = MathF.Min(Lighting.FogEnd + 10f, float.MaxValue);
+        if (_scan.Camera is { } cam)
+        {
+            var t = cam.Transform;
+            return RenderView.Perspective(t.Position, t.Forward, t.Up, cam.FieldOfView, cam.NearClip, MathF.Min(cam.FarClip, far), width, height);
+        }
+        var look = _scan.Player?.Transform.Position ?? Vector3.Zero;
+        var eye = look + s_fallbackEye;
+        return RenderView.Perspective(eye, look - eye, Vector3.UnitY, 60f, 0.1f, far, width, height);
+    }
+
+    private void OnSceneBuilt(Scene scene) => _sceneBuilt = true;
+
+    public void Dispose()
+    {
+        _engine.Scenes.SceneBuilt -= OnSceneBuilt;
+        _dynamic.Dispose();
+        _scenery.Dispose();
+        _minimap.Dispose();
+        _shader.Dispose();
+        Raylib.UnloadTexture(_atlas);
+    }
+}

@@ -1,0 +1,111 @@
+using Raylib_cs;
+using Material = Raylib_cs.Material;
+using Satchel.Platform;
+
+namespace Satchel.Desktop;
+
+/// <summary>
+/// The static shapes of one patch of ground, baked into as few meshes as fit. It watches its shapes
+/// and bakes itself again if one is switched off or on, moved, recoloured or removed, so a scenery
+/// group that a level hides really disappears.
+/// </summary>
+public sealed class StaticChunk : IDisposable
+{
+    private readonly List<ShapeRenderer> _members = new();
+    private readonly List<MemberState> _states = new();
+    private readonly List<GpuMesh> _meshes = new();
+
+    public StaticChunk(int pass) => Pass = pass;
+
+    public int Pass { get; }
+
+    public IReadOnlyList<GpuMesh> Meshes => _meshes;
+
+    public int MemberCount => _members.Count;
+
+    public int Rebuilds { get; private set; }
+
+    public void Add(ShapeRenderer r)
+    {
+        _members.Add(r);
+        r.BakedPass = Pass;
+    }
+
+    /// <summary>True when a shape changed in a way that shows since the last bake.</summary>
+    public bool Changed()
+    {
+        for (var i = 0; i < _members.Count; i++)
+        {
+            if (!_states[i].Matches(_members[i]))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Bakes the live shapes; drops the removed ones and the ones no longer static (they draw one by one).</summary>
+    public void Bake(VertexData scratch)
+    {
+        Rebuilds++;
+        DisposeMeshes();
+        _states.Clear();
+        var kept = 0;
+        for (var i = 0; i < _members.Count; i++)
+        {
+            var r = _members[i];
+            if (r.IsDestroyed || !r.IsStatic)
+            {
+                if (!r.IsDestroyed)
+                    r.BakedPass = 0;
+                continue;
+            }
+            _members[kept++] = r;
+        }
+        _members.RemoveRange(kept, _members.Count - kept);
+        scratch.Clear();
+        foreach (var r in _members)
+        {
+            _states.Add(MemberState.Of(r));
+            if (!r.IsLive)
+                continue;
+            var t = r.Transform;
+            var template = ShapeTemplates.For(r.Shape);
+            var m = r.Material;
+            if (ShapeWriter.Write(scratch, template, t.Position, t.Rotation, t.LossyScale, m.Color, AtlasLayout.CellOf(m.MainTexture), m.IsUnlit))
+                continue;
+            Flush(scratch);
+            ShapeWriter.Write(scratch, template, t.Position, t.Rotation, t.LossyScale, m.Color, AtlasLayout.CellOf(m.MainTexture), m.IsUnlit);
+        }
+        Flush(scratch);
+    }
+
+    public void Draw(in Frustum frustum, Material material, RenderStats stats)
+    {
+        for (var i = 0; i < _meshes.Count; i++)
+        {
+            var mesh = _meshes[i];
+            if (!frustum.IntersectsBox(mesh.Min, mesh.Max))
+            {
+                stats.CulledChunks++;
+                continue;
+            }
+            mesh.Draw(material);
+            stats.Count(mesh);
+        }
+    }
+
+    public void Dispose() => DisposeMeshes();
+
+    private void Flush(VertexData scratch)
+    {
+        if (!scratch.IsEmpty)
+            _meshes.Add(GpuMesh.Upload(scratch));
+        scratch.Clear();
+    }
+
+    private void DisposeMeshes()
+    {
+        foreach (var m in _meshes)
+            m.Dispose();
+        _meshes.Clear();
+    }
+}

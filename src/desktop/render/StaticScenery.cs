@@ -1,0 +1,108 @@
+using System.Numerics;
+using Raylib_cs;
+using Material = Raylib_cs.Material;
+using Satchel.Platform;
+
+namespace Satchel.Desktop;
+
+/// <summary>
+/// Every static shape of the loaded scenes, baked per square patch of ground into a few large
+/// meshes, since on a software rasterizer each draw call costs far more than its corners. Patches
+/// outside the view are skipped. Shapes wider than a patch share one patch of their own.
+/// </summary>
+public sealed class StaticScenery : IDisposable
+{
+    /// <summary>Edge of a patch in metres: big enough for few draws, small enough to cull well.</summary>
+    public const float ChunkSize = 16f;
+
+    private static int s_lastPass;
+
+    private readonly List<StaticChunk> _chunks = new();
+    private readonly Dictionary<(int, int), StaticChunk> _byCell = new();
+    private readonly VertexData _scratch = new(8192, 8192 * 6, growable: true);
+    private readonly Stack<GameObject> _walk = new();
+
+    /// <summary>The bake pass: shapes marked with it are drawn by the chunks, not one by one.</summary>
+    public int Pass { get; private set; }
+
+    public IReadOnlyList<StaticChunk> Chunks => _chunks;
+
+    public int Rebuilds { get; private set; }
+
+    /// <summary>Bakes every static shape of the loaded scenes (and of the persistent one) afresh.</summary>
+    public void Rebuild(Engine engine)
+    {
+        Rebuilds++;
+        DisposeChunks();
+        Pass = Interlocked.Increment(ref s_lastPass);
+        var scenes = engine.Scenes.Loaded;
+        for (var i = 0; i < scenes.Count; i++)
+            Collect(scenes[i]);
+        Collect(engine.Scenes.Persistent);
+        foreach (var c in _chunks)
+            c.Bake(_scratch);
+        _byCell.Clear();
+    }
+
+    /// <summary>Bakes again the patches whose shapes changed.</summary>
+    public void Refresh()
+    {
+        for (var i = 0; i < _chunks.Count; i++)
+        {
+            if (_chunks[i].Changed())
+                _chunks[i].Bake(_scratch);
+        }
+    }
+
+    public void Draw(in RenderView view, Material material, RenderStats stats)
+    {
+        for (var i = 0; i < _chunks.Count; i++)
+            _chunks[i].Draw(view.Frustum, material, stats);
+    }
+
+    public void Dispose() => DisposeChunks();
+
+    private void Collect(Scene scene)
+    {
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
+            _walk.Push(roots[i]);
+        while (_walk.Count > 0)
+        {
+            var go = _walk.Pop();
+            var comps = go.Components;
+            for (var c = 0; c < comps.Count; c++)
+            {
+                if (comps[c] is ShapeRenderer { IsStatic: true } r)
+                    ChunkFor(r).Add(r);
+            }
+            var t = go.Transform;
+            for (var c = 0; c < t.ChildCount; c++)
+                _walk.Push(t.GetChild(c).GameObject);
+        }
+    }
+
+    private StaticChunk ChunkFor(ShapeRenderer r)
+    {
+        var t = r.Transform;
+        var p = t.Position;
+        var s = Vector3.Abs(t.LossyScale);
+        var key = MathF.Max(s.X, s.Z) > ChunkSize
+            ? (int.MinValue, int.MinValue)
+            : ((int)MathF.Floor(p.X / ChunkSize), (int)MathF.Floor(p.Z / ChunkSize));
+        if (!_byCell.TryGetValue(key, out var chunk))
+        {
+            chunk = new StaticChunk(Pass);
+            _byCell[key] = chunk;
+            _chunks.Add(chunk);
+        }
+        return chunk;
+    }
+
+    private void DisposeChunks()
+    {
+        foreach (var c in _chunks)
+            c.Dispose();
+        _chunks.Clear();
+    }
+}

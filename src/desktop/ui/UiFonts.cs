@@ -1,0 +1,139 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Satchel.Desktop;
+
+/// <summary>
+/// The UI's font: DejaVu Sans Bold from the system, rasterised at a few sizes so text of any size
+/// is drawn from an atlas near its own size (crisper than scaling one atlas a long way), or
+/// raylib's own font when the system has none.
+/// </summary>
+internal sealed class UiFonts : IGlyphWidths
+{
+    /// <summary>Atlas sizes in pixels; a text is drawn from the smallest one not much smaller than it.</summary>
+    private static readonly int[] AtlasSizes = [22, 30, 42, 60, 84, 120];
+
+    /// <summary>How far below its size a text may still come from an atlas (scaling up a little stays sharp).</summary>
+    private const float UpscaleTolerance = 1.08f;
+
+    private const string FontFileName = "DejaVuSans-Bold.ttf";
+
+    private static readonly string[] UsualPlaces =
+    [
+        "/usr/share/fonts/truetype/dejavu/" + FontFileName,
+        "/usr/share/fonts/TTF/" + FontFileName,
+        "/usr/share/fonts/dejavu/" + FontFileName,
+        "/usr/share/fonts/dejavu-sans-fonts/" + FontFileName,
+        "/usr/local/share/fonts/" + FontFileName,
+        "/Library/Fonts/" + FontFileName,
+    ];
+
+    private readonly List<FontFace> _faces = new();
+
+    /// <summary>True when only raylib's built-in font could be had.</summary>
+    public bool IsFallback { get; private set; }
+
+    /// <summary>Extra room between letters, as a fraction of the size.</summary>
+    public float LetterSpacing => IsFallback ? 0.1f : 0f;
+
+    /// <summary>Loads the faces; returns a line for the log saying what was used.</summary>
+    public string Load()
+    {
+        var path = FindFontFile();
+        if (path is not null)
+        {
+            var codepoints = new int[FontFace.LastCodepoint - FontFace.FirstCodepoint + 1];
+            for (var i = 0; i < codepoints.Length; i++)
+                codepoints[i] = FontFace.FirstCodepoint + i;
+            foreach (var size in AtlasSizes)
+            {
+                var font = Raylib.LoadFontEx(path, size, codepoints, codepoints.Length);
+                if (!Raylib.IsFontValid(font) || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+                    continue;
+                Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+                _faces.Add(new FontFace(font, owned: true));
+            }
+            if (_faces.Count > 0)
+                return "ui: font " + path;
+        }
+        IsFallback = true;
+        _faces.Add(new FontFace(Raylib.GetFontDefault(), owned: false));
+        return path is null
+            ? "ui: " + FontFileName + " not found on this system, using raylib's built-in font"
+            : "ui: " + path + " could not be loaded, using raylib's built-in font";
+    }
+
+    /// <summary>The face to draw a text of this pixel size from.</summary>
+    public FontFace For(float pixelSize)
+    {
+        for (var i = 0; i < _faces.Count; i++)
+        {
+            if (_faces[i].BaseSize * UpscaleTolerance >= pixelSize)
+                return _faces[i];
+        }
+        return _faces[^1];
+    }
+
+    public float Advance(char c, float size)
+    {
+        var face = For(size);
+        return face.Advance(face.Map(c)) * size / face.BaseSize + LetterSpacing * size;
+    }
+
+    public void Unload()
+    {
+        foreach (var face in _faces)
+        {
+            if (face.Owned)
+                Raylib.UnloadFont(face.Font);
+        }
+        _faces.Clear();
+    }
+
+    private static string? FindFontFile()
+    {
+        foreach (var p in UsualPlaces)
+        {
+            if (File.Exists(p))
+                return p;
+        }
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        foreach (var p in new[] { Path.Combine(home, ".local/share/fonts", FontFileName), Path.Combine(home, "Library/Fonts", FontFileName) })
+        {
+            if (File.Exists(p))
+                return p;
+        }
+        var windows = Environment.GetFolderPath(Environment.SpecialFolder.Fonts);
+        if (windows.Length > 0 && File.Exists(Path.Combine(windows, FontFileName)))
+            return Path.Combine(windows, FontFileName);
+        return AskFontconfig();
+    }
+
+    /// <summary>Asks fontconfig where the font lives (fixed arguments; the answer must be an existing font file).</summary>
+    private static string? AskFontconfig()
+    {
+        try
+        {
+            var start = new ProcessStartInfo("fc-match")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                UseShellExecute = false,
+            };
+            start.ArgumentList.Add("--format=%{file}");
+            start.ArgumentList.Add("DejaVu Sans:style=Bold");
+            using var process = Process.Start(start);
+            if (process is null)
+                return null;
+            var output = process.StandardOutput.ReadToEnd().Trim();
+            if (!process.WaitForExit(2000))
+                return null;
+            var ext = Path.GetExtension(output).ToLowerInvariant();
+            return output.Length > 0 && (ext == ".ttf" || ext == ".otf") && File.Exists(output) ? output : null;
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,133 @@
+using System.Numerics;
+using Satchel.Platform;
+
+namespace Satchel.Desktop;
+
+/// <summary>
+/// Draws the engine's canvases over the 3D view: images, texts, sliders and the on-screen
+/// joystick, in the UI system's order. <see cref="Load"/> needs the window (it makes textures);
+/// <see cref="Draw"/> runs between BeginDrawing and EndDrawing, after the 3D view, and changes
+/// nothing in the game. A steady screen allocates nothing per frame.
+/// </summary>
+public sealed class UiRenderer
+{
+    /// <summary>A panel shown at less than this fraction of its size is taken to be popped in by the scene.</summary>
+    private const float ScaledBySceneBelow = 0.999f;
+
+    private readonly List<UiDrawItem> _items = new();
+    private readonly SoftTextures _textures = new();
+    private readonly IconAtlas _icons = new();
+    private readonly UiFonts _fonts = new();
+    private readonly SubtreeEffects _effects = new();
+    private readonly PopIn _popIn = new();
+    private SoftShapes? _shapes;
+    private ImageRenderer? _images;
+    private TextRenderer? _texts;
+    private SliderRenderer? _sliders;
+    private JoystickRenderer? _joysticks;
+    private string? _pendingLog;
+    private bool _loaded;
+
+    /// <summary>Makes the fonts, shape textures and icons. Call once the window is open.</summary>
+    public void Load()
+    {
+        if (_loaded)
+            return;
+        _pendingLog = _fonts.Load();
+        _textures.Load();
+        _icons.Load();
+        _shapes = new SoftShapes(_textures);
+        _images = new ImageRenderer(_shapes, _icons, new MinimapFrame(_shapes));
+        _texts = new TextRenderer(_fonts);
+        _sliders = new SliderRenderer(_shapes);
+        _joysticks = new JoystickRenderer(_shapes);
+        _loaded = true;
+    }
+
+    public void Draw(Engine engine)
+    {
+        if (!_loaded)
+            return;
+        var log = engine.Log;
+        if (_pendingLog is not null)
+        {
+            if (_fonts.IsFallback)
+                log.Warning(_pendingLog);
+            else
+                log.Info(_pendingLog);
+            _pendingLog = null;
+        }
+        _images!.Log = log;
+        engine.Ui.CollectDrawList(_items);
+        _popIn.NextFrame();
+        _effects.Reset();
+        var now = engine.Time.UnscaledTime;
+        for (var i = 0; i < _items.Count; i++)
+            DrawItem(_items[i], now);
+        _texts!.EndFrame();
+    }
+
+    public void Unload()
+    {
+        if (!_loaded)
+            return;
+        _icons.Unload();
+        _textures.Unload();
+        _fonts.Unload();
+        _items.Clear();
+        _loaded = false;
+    }
+
+    private void DrawItem(in UiDrawItem item, float now)
+    {
+        var element = item.Element;
+        if (element is null || element.IsDestroyed)
+            return;
+        _effects.Enter(element.Transform);
+        switch (item.Kind)
+        {
+            case UiDrawKind.Image when item.Image is { } image:
+                DrawImage(item, image, now);
+                break;
+            case UiDrawKind.Text when item.Text is { } text:
+                _texts!.Draw(text, _effects.Apply(item.Rect), item.Scale, _effects.Scale, item.Alpha * _effects.Alpha);
+                break;
+            case UiDrawKind.Slider when item.Slider is { } slider:
+                _sliders!.Draw(slider, _effects.Apply(item.Rect), item.Scale * _effects.Scale, item.Alpha * _effects.Alpha);
+                break;
+            case UiDrawKind.Joystick when item.Joystick is { } joystick:
+                _joysticks!.Draw(joystick, item.Alpha * _effects.Alpha, _effects);
+                break;
+        }
+    }
+
+    private void DrawImage(in UiDrawItem item, UiImage image, float now)
+    {
+        var transform = image.Transform;
+        if (image.Sprite == "panel")
+        {
+            var progress = _popIn.Progress(image, now, item.Scale < item.CanvasScale * ScaledBySceneBelow);
+            if (progress < 1f)
+            {
+                var pivot = _effects.Apply(item.Rect).Center;
+                _effects.Push(transform, pivot, PopIn.ScaleAt(progress), Vector2.Zero, PopIn.AlphaAt(progress));
+            }
+        }
+        var rect = _effects.Apply(item.Rect);
+        var scale = item.Scale * _effects.Scale;
+        var alpha = item.Alpha * _effects.Alpha;
+        var button = item.Button;
+        if (button is null)
+        {
+            _images!.Draw(image, rect, scale, alpha, ButtonLook.Normal);
+            return;
+        }
+        var look = new ButtonLook(button.IsHovered, button.IsPressed, button.Interactable && item.Interactable);
+        _images!.Draw(image, rect, scale, alpha, look);
+        // What sits on a button (its icon and caption) sinks with a pressed face and fades on a greyed one.
+        var dip = look.Pressed ? MathF.Round(ButtonLook.PressDip * scale) : 0f;
+        var contentAlpha = look.Usable ? 1f : ButtonLook.GreyedContentAlpha;
+        if (dip != 0f || contentAlpha < 1f)
+            _effects.Push(transform, rect.Center, 1f, new Vector2(0, dip), contentAlpha);
+    }
+}

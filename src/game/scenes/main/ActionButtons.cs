@@ -1,0 +1,43 @@
+using System.Numerics;
+using Satchel.Platform;
+
+namespace Satchel.Scenes;
+
+/// <summary>
+/// The big action buttons in the bottom-right corner, away from the joystick: one at a time shows
+/// when the kid reaches a mission step, always in the same place, so a child knows where to tap.
+/// The car's buttons sit beside them.
+/// </summary>
+internal static class ActionButtons
+{
+    private static readonly Vector2 Size = new(280f, 116f);
+    private static readonly Vector2 Corner = new(-40f, -56f);
+    private static readonly Vector2 CarControlsSize = new(220f, 90f);
+
+    public static void Build(GameManager gm, GameObject hud)
+    {
+        gm.PickBtn = Action(hud, "PickBtn", gm.PickBook, nameof(GameManager.PickBook), "Pick up", "icon.hand");
+        gm.PickBagbtn = Action(hud, "PickBagbtn", gm.PickBag, nameof(GameManager.PickBag), "Take bag", "icon.bag");
+        gm.sitButton = Action(hud, "sitButton", gm.SitButton, nameof(GameManager.SitButton), "Sit down", "icon.sit");
+        gm.standButton = Action(hud, "standButton", gm.stand, nameof(GameManager.stand), "Stand up", "icon.stand");
+        gm.raceBtn = Action(hud, "raceBtn", gm.LetsRace, nameof(GameManager.LetsRace), "Race!", "icon.flag");
+        gm.hitButton = Action(hud, "hitButton", gm.hitKid, nameof(GameManager.hitKid), "Bonk!", "icon.hit");
+        gm.washBtn = Action(hud, "washBtn", gm.WashHands, nameof(GameManager.WashHands), "Wash hands", "icon.wash");
+
+        gm.CarButton = Action(hud, "CarButton", gm.OpenCar, nameof(GameManager.OpenCar), "Ride", "icon.car");
+        gm.LeaveCarbtn = Action(hud, "LeaveCarbtn", gm.OpenCam, nameof(GameManager.OpenCam), "Get off", "icon.walk",
+            Corner - new Vector2(Size.X + 24f, 0f));
+        var controls = HudKit.CornerButton(hud, "ControlsButton", HudKit.BottomRight, Corner - new Vector2(0f, Size.Y + 24f), CarControlsSize,
+            gm.OpenCam, nameof(GameManager.OpenCam), "Controls", "icon.wheel", HudColors.Choice);
+        controls.GameObject.SetActive(false);
+        gm.ControlsButton = controls.GameObject;
+    }
+
+    private static GameObject Action(GameObject hud, string name, Action onClick, string actionName, string caption, string icon, Vector2? at = null)
+    {
+        var button = HudKit.CornerButton(hud, name, HudKit.BottomRight, at ?? Corner, Size, onClick, actionName, caption, icon, HudColors.Go);
+        button.GameObject.AddComponent<PanelPop>();
+        button.GameObject.SetActive(false);
+        return button.GameObject;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+using Satchel.Platform;
+
+namespace Satchel.Scenes;
+
+/// <summary>
+/// The cameras: `MainCamera` with the follow and success cameras, the fixed action camera
+/// `cameraAction` (drawn over it while shown, built at the tutorial's first view), the level 3
+/// opening camera `CutCamera3` (drawn over both, built inactive), and the camera points of level 1.
+/// </summary>
+internal static class CameraRig
+{
+    private const float MainDepth = 0f;
+    private const float ActionDepth = 1f;
+    private const float CutSceneDepth = 2f;
+
+    // The follow camera's view of the kid on foot: high and steep enough to look into a room over its walls.
+    private const float FollowDistance = 5.5f;
+    private const float FollowHeight = 2.2f;
+    private const float FollowPitch = 28f;
+
+    private static readonly Vector3 KidChest = new(0f, 0.8f, 0f);
+
+    /// <summary>Tutorial page 1: in front of the kid by its bed.</summary>
+    private static readonly Vector3 TutorialKidView = new(3.3f, 1.55f, 11.0f);
+
+    /// <summary>Tutorial page 2: the bathroom, from beside the door, looking at the sink.</summary>
+    private static readonly Vector3 TutorialBathroomView = new(13.4f, 1.9f, 12.4f);
+
+    /// <summary>Tutorial pages 3 to 5: the kitchen table, from the room's corner.</summary>
+    private static readonly Vector3 TutorialKitchenView = new(5.2f, 1.9f, 0.7f);
+
+    /// <summary>The main camera's first place in level 1: behind the kid, who faces the bedroom door.</summary>
+    private static readonly Vector3 FirstFollowView = new(2.5f, 3.6f, 15.5f);
+
+    private static readonly Vector3 CutSceneView = new(44f, 4.5f, -6f);
+
+    public static void Build(MainSceneBuild b)
+    {
+        var s = b.Scene;
+        var gm = b.GM;
+        var kid = b.Kid;
+
+        var main = Props.LookPoint(s, null, "MainCamera", FirstFollowView, HousePlan.KidStart + KidChest);
+        AddCamera(main, MainDepth);
+        var follow = main.AddComponent<VehicleCamera>();
+        follow.target = kid;
+        follow.distance = FollowDistance;
+        follow.height = FollowHeight;
+        follow.Angle = FollowPitch;
+        follow.lineOfSightMask = GameLayers.LineOfSightMask;
+        var success = main.AddComponent<SuccessCamera>();
+        success.GM = gm;
+        success.Player = gm.Charactercam;
+        success.Enabled = false;
+        gm.MainCamera = main;
+
+        var action = Props.LookPoint(s, null, "cameraAction", TutorialKidView, HousePlan.KidStart + KidChest);
+        AddCamera(action, ActionDepth);
+        action.AddComponent<CameraAction>().GM = gm;
+        action.AddComponent<Tutorialcam>().GM = gm;
+        gm.cameraAction = action;
+
+        var points = s.Create("CameraPoints").Transform;
+        gm.T1_1 = Props.LookPoint(s, points, "T1_1", FirstFollowView, HousePlan.KidStart + KidChest);
+        gm.actObj = Props.LookPoint(s, points, "actObj", TutorialBathroomView, HousePlan.WashSpot + KidChest);
+        gm.actObj2 = Props.LookPoint(s, points, "actObj2", TutorialKitchenView, HousePlan.ChairCenter + KidChest);
+
+        var cut = Props.LookPoint(s, null, "CutCamera3", CutSceneView, SchoolBuilder.Gate + new Vector3(0f, 1.5f, 10f));
+        AddCamera(cut, CutSceneDepth);
+        cut.AddComponent<cutCam3>();
+        cut.SetActive(false);
+        gm.CutCamera3 = cut;
+
+        var stride = kid.GetComponent<KidWalker>()!;
+        stride.view = main;
+    }
+
+    private static void AddCamera(GameObject go, float depth)
+    {
+        var cam = go.AddComponent<Camera>();
+        cam.Depth = depth;
+    }
+}

@@ -1,0 +1,14 @@
+using System.Numerics;
+using Satchel.Platform;
+
+namespace Satchel.Scenes;
+
+/// <summary>The colours of the level screen's buttons: go on in green, the other choices in blue, leaving in pink.</summary>
+internal static class HudColors
+{
+    public static readonly Vector4 Go = Palette.Primary;
+    public static readonly Vector4 Choice = Palette.Hex(0x4D9DE0);
+    public static readonly Vector4 Leave = Palette.Warning;
+    public static readonly Vector4 Clock = Palette.Accent;
+    public static readonly Vector4 Opaque = Palette.White;
+}

@@ -1,0 +1,75 @@
+using System.Numerics;
+using Satchel.Platform;
+
+namespace Satchel.Scenes;
+
+/// <summary>
+/// The offers a level run makes: skip the level after a video (for a plain fail and for the car's
+/// fail panel), the car's fail panel itself, and the rate-us popup after level 3.
+/// </summary>
+internal static class OfferPanels
+{
+    private static readonly Vector2 CardSize = new(700f, 380f);
+    private static readonly Vector2 Button = new(240f, 90f);
+
+    public const string SkipText = "Too hard? Watch a short video to skip this level.";
+
+    public static void Build(GameManager gm, GameObject canvas)
+    {
+        var video = gm.GetComponent<watchvideo>()!;
+        gm.SkipLevel = SkipOffer(gm, video, canvas, "SkipLevel", "watchVideo", "NoSkip", out var message);
+        video.videoMessage = message;
+
+        var car = HudKit.Backdrop(canvas, "carDamageBackground");
+        var card = HudKit.Panel(car, "CarDamageCard", HudKit.Middle, new Vector2(0f, 10f), CardSize);
+        var mid = CardSize.X / 2f;
+        var lost = HudKit.Image(card, "youLoose", new Vector2(mid, 80f), new Vector2(90f, 90f), "icon.sad", Palette.Warning);
+        lost.GameObject.SetActive(false);
+        gm.youLoose = lost.GameObject;
+        HudKit.Text(card, "CarDamageText", "Oops! The ride is over.", new Vector2(mid, 170f), new Vector2(600f, 60f), UiKit.TitleSize - 4f);
+        gm.carDamageRestartButton = HudKit.Button(card, "carDamageRestartButton", new Vector2(mid - 135f, 290f), Button, gm.Fail_restart,
+            nameof(GameManager.Fail_restart), "Try again", "icon.restart", HudColors.Go);
+        gm.carDamageHomeButton = HudKit.Button(card, "carDamageHomeButton", new Vector2(mid + 135f, 290f), Button, gm.Fail_Home,
+            nameof(GameManager.Fail_Home), "Home", "icon.home", HudColors.Leave);
+        car.SetActive(false);
+        gm.carDamageBackground = car;
+
+        gm.skipLevel2 = SkipOffer(gm, video, canvas, "skipLevel2", "watchVideo2", "NoSkip2", out _);
+        gm.rateUsPopup = RateUs(gm, canvas);
+    }
+
+    /// <summary>
+    /// The skip offer: watch shows the rewarded video (its reward runs `watchvideo.ifVideoWatched`,
+    /// and the line under the text says why when nothing was skipped); "No thanks" goes back to the fail panel.
+    /// </summary>
+    private static GameObject SkipOffer(GameManager gm, watchvideo video, GameObject canvas, string name, string watch, string noSkip,
+        out UiText message)
+    {
+        var offer = HudKit.Backdrop(canvas, name);
+        var card = HudKit.Panel(offer, name + "Card", HudKit.Middle, new Vector2(0f, 10f), CardSize);
+        var mid = CardSize.X / 2f;
+        HudKit.Image(card, name + "Icon", new Vector2(mid, 76f), new Vector2(80f, 80f), "icon.video", HudColors.Choice);
+        HudKit.Text(card, name + "Text", SkipText, new Vector2(mid, 165f), new Vector2(600f, 100f), UiKit.BodySize + 2f);
+        message = HudKit.Text(card, name + "Message", "", new Vector2(mid, 238f), new Vector2(640f, 44f), UiKit.SmallSize, Palette.Warning);
+        HudKit.Button(card, watch, new Vector2(mid - 135f, 312f), Button, video.watchVideo, nameof(watchvideo.watchVideo),
+            "Watch", "icon.video", HudColors.Go);
+        HudKit.Button(card, noSkip, new Vector2(mid + 135f, 312f), Button, gm.NoSkip, nameof(GameManager.NoSkip), "No thanks", null, HudColors.Choice);
+        offer.SetActive(false);
+        return offer;
+    }
+
+    private static GameObject RateUs(GameManager gm, GameObject canvas)
+    {
+        var popup = HudKit.Backdrop(canvas, "rateUsPopup");
+        var card = HudKit.Panel(popup, "RateUsCard", HudKit.Middle, new Vector2(0f, 10f), CardSize);
+        var mid = CardSize.X / 2f;
+        HudKit.Text(card, "RateUsTitle", "Do you like Satchel?", new Vector2(mid, 64f), new Vector2(600f, 60f), UiKit.TitleSize);
+        for (var i = -2; i <= 2; i++)
+            HudKit.Image(card, "RateUsStar", new Vector2(mid + i * 76f, 150f), new Vector2(64f, 64f), "icon.star", Palette.Accent);
+        HudKit.Text(card, "RateUsText", "Give us five stars!", new Vector2(mid, 215f), new Vector2(560f, 50f), UiKit.BodySize);
+        HudKit.Button(card, "rateUs", new Vector2(mid - 135f, 300f), Button, gm.rateUs, nameof(GameManager.rateUs), "Rate", "icon.star", HudColors.Go);
+        HudKit.Button(card, "noRate", new Vector2(mid + 135f, 300f), Button, gm.noRate, nameof(GameManager.noRate), "Not now", null, HudColors.Choice);
+        popup.SetActive(false);
+        return popup;
+    }
+}

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Satchel.Platform;
+
+namespace Satchel.Scenes;
+
+/// <summary>
+/// The five pages of the first-start tutorial and the bus-stop tutorial: speech cards low on the
+/// screen, right of the joystick, so the view above them, the clock and the minimap stay in sight.
+/// Each page's next button lives inside its page.
+/// </summary>
+internal static class TutorialPanels
+{
+    private static readonly Vector2 CardSize = new(780f, 200f);
+
+    /// <summary>Lifted off the bottom edge and moved right, clear of the joystick in the bottom-left corner.</summary>
+    private static readonly Vector2 CardOffset = new(70f, -28f);
+
+    private static readonly Vector2 NextSize = new(200f, 90f);
+
+    public const string Page1 = "Hi! This is you. Let's get ready for school.";
+    public const string Page2 = "This is the bathroom. Walk in to wash your hands.";
+    public const string Page3 = "Watch the clock: finish before the time runs out!";
+    public const string Page4 = "The map shows where you are.";
+    public const string Page5 = "Drag the joystick, or use W A S D, to walk.";
+    public const string BusStop = "The school bus is here! Stand up and walk to the bus.";
+
+    public static void Build(GameManager gm, GameObject canvas)
+    {
+        var panel = HudKit.Group(canvas, "TutorialPanel");
+        gm.TutorialPanel = panel;
+        gm.Tutorialtxt1 = Page(panel, "Tutorialtxt1", Page1, "tutorialBtn", gm.text2, nameof(GameManager.text2), "Next", out var first);
+        // The first page's button comes a second after its page; the bus card's two seconds after its card.
+        first.SetActive(false);
+        gm.tutorialBtn = first;
+        gm.Tutorialtxt2 = Page(panel, "Tutorialtxt2", Page2, "text3", gm.text3, nameof(GameManager.text3), "Next", out _);
+        gm.Tutorialtxt3 = Page(panel, "Tutorialtxt3", Page3, "text4", gm.text4, nameof(GameManager.text4), "Next", out _);
+        gm.Tutorialtxt4 = Page(panel, "Tutorialtxt4", Page4, "text5", gm.text5, nameof(GameManager.text5), "Next", out _);
+        gm.Tutorialtxt5 = Page(panel, "Tutorialtxt5", Page5, "tutorialEnd", gm.tutorialEnd, nameof(GameManager.tutorialEnd), "Let's go!", out _);
+        panel.SetActive(false);
+
+        var bus = HudKit.Group(canvas, "tutorial2");
+        Card(bus, "tutorial2Card", BusStop, "tutorialbtn2", gm.TutorialTwo_End, nameof(GameManager.TutorialTwo_End), "OK!", out var ok);
+        ok.SetActive(false);
+        gm.tutorialbtn2 = ok;
+        bus.SetActive(false);
+        gm.tutorial2 = bus;
+    }
+
+    private static GameObject Page(GameObject panel, string name, string text, string button, Action onClick, string actionName, string caption,
+        out GameObject next)
+    {
+        var page = Card(panel, name, text, button, onClick, actionName, caption, out next);
+        next.AddComponent<FrozenOnlyButton>();
+        page.SetActive(false);
+        return page;
+    }
+
+    /// <summary>A speech card: the kid's face, the sentence, and the button that goes on.</summary>
+    private static GameObject Card(GameObject parent, string name, string text, string button, Action onClick, string actionName, string caption,
+        out GameObject next)
+    {
+        var card = HudKit.Panel(parent, name, HudKit.BottomMiddle, CardOffset, CardSize);
+        HudKit.Image(card, name + "Face", new Vector2(70f, CardSize.Y / 2f), new Vector2(80f, 80f), "icon.kid", Palette.Primary);
+        HudKit.Text(card, name + "Text", text, new Vector2(340f, CardSize.Y / 2f), new Vector2(420f, 170f), UiKit.BodySize, align: TextAlign.Left);
+        next = HudKit.Button(card, button, new Vector2(CardSize.X - NextSize.X / 2f - 24f, CardSize.Y / 2f), NextSize, onClick, actionName, caption,
+            "icon.next", HudColors.Go).GameObject;
+        return card;
+    }
+}

@@ -1,0 +1,56 @@
+using Satchel.Bot;
+using Satchel.Platform;
+using Satchel.Scenes;
+using Xunit.Abstractions;
+
+namespace Satchel.Tests.Playtest;
+
+[Collection("ProcessState")]
+public sealed class Level1RouteTests(ITestOutputHelper output)
+{
+    /// <summary>A fresh install at its first launch, on level 1: the level scene built from an empty store, analytics started as the boot scene does.</summary>
+    private static GameDriver FirstLaunch()
+    {
+        ProcessState.ResetForNewLaunch();
+        var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true } });
+        AnalyticsService.Of(engine).CheckAndFixDependenciesAsync();
+        engine.Store.SetInt(StoreKeys.Quest, 0);
+        MainScene.Register(engine.Scenes.Registry);
+        engine.Scenes.LoadNow(MainScene.Name);
+        return new GameDriver(engine);
+    }
+
+    [Fact]
+    public void The_route_plays_the_tutorial_washes_and_sits_down_to_breakfast_with_most_of_the_clock_left()
+    {
+        var driver = FirstLaunch();
+        var result = new PlaytestBot(driver).Play(Level01.Route);
+        output.WriteLine(result.ToString());
+
+        Assert.True(result.Won, result.ToString());
+        // A new player should finish with a third of the clock left; the bot takes the straight way.
+        Assert.True(result.ClockLeft > 200f, result.ToString());
+        var gm = driver.Engine.FindObjectOfType<GameManager>()!;
+        Assert.Equal("500", gm.ScoreText!.Text);
+        Assert.Equal(500, driver.Engine.Store.GetInt(StoreKeys.TotalScore));
+        Assert.True(GameManager.tutorialSeen);
+        Assert.True(gm.Character!.GetComponent<Animator>()!.GetBool(AnimatorFlags.Sit), "the kid sits at the table");
+        Assert.Equal(new[] { "Level_Start_1", "Level_Success_1" }, AnalyticsService.Of(driver.Engine).Events);
+        var trouble = driver.Log.Entries.Where(e => e.Level != LogLevel.Info).Select(e => e.Text).ToList();
+        Assert.True(trouble.Count == 0, string.Join("\n", trouble));
+    }
+
+    [Fact]
+    public void Standing_still_after_the_tutorial_runs_the_clock_out_and_ends_on_the_fail_panel()
+    {
+        var driver = FirstLaunch();
+        var result = new PlaytestBot(driver).Play(Level01.StandStillRoute);
+        output.WriteLine(result.ToString());
+
+        Assert.Equal(BotOutcome.Failed, result.Outcome);
+        var gm = driver.Engine.FindObjectOfType<GameManager>()!;
+        Assert.True(gm.timesupBackground!.ActiveInHierarchy, result.ToString());
+        Assert.True(gm.timeuppanel!.ActiveInHierarchy, "the fail says time's up");
+        Assert.Equal(RunOutcome.TimedOut, gm.Outcome);
+    }
+}
