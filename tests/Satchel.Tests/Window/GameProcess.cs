@@ -1,0 +1,62 @@
+using System.Diagnostics;
+
+namespace Satchel.Tests.Window;
+
+/// <summary>Runs the built game as a real child process, in a window under Xvfb or with no display at all.</summary>
+internal static class GameProcess
+{
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(120);
+
+    public static string? XvfbRun { get; } = Find("xvfb-run");
+
+    /// <summary>The game's assembly, built next to the tests.</summary>
+    private static string GameDll => Path.Combine(AppContext.BaseDirectory, "Satchel.dll");
+
+    public static (int ExitCode, string Output) RunInWindow(params string[] args)
+    {
+        var psi = new ProcessStartInfo(XvfbRun!) { RedirectStandardOutput = true, RedirectStandardError = true };
+        psi.ArgumentList.Add("-a");
+        psi.ArgumentList.Add("-s");
+        psi.ArgumentList.Add("-screen 0 1280x720x24");
+        psi.ArgumentList.Add("dotnet");
+        psi.ArgumentList.Add(GameDll);
+        foreach (var a in args)
+            psi.ArgumentList.Add(a);
+        return Run(psi);
+    }
+
+    public static (int ExitCode, string Output) RunWithoutDisplay(params string[] args)
+    {
+        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        psi.ArgumentList.Add(GameDll);
+        foreach (var a in args)
+            psi.ArgumentList.Add(a);
+        psi.Environment.Remove("DISPLAY");
+        psi.Environment.Remove("WAYLAND_DISPLAY");
+        return Run(psi);
+    }
+
+    private static (int, string) Run(ProcessStartInfo psi)
+    {
+        using var p = Process.Start(psi)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(Limit))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException("the game did not end within " + Limit);
+        }
+        return (p.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    private static string? Find(string program)
+    {
+        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
+        {
+            var path = Path.Combine(dir, program);
+            if (File.Exists(path))
+                return path;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Satchel.Tests.Window;
+
+/// <summary>A test that opens the game's window under Xvfb; skipped, saying why, where Xvfb is missing.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (GameProcess.XvfbRun is null)
+            Skip = "needs xvfb-run to open the window (apt-get install -y xvfb; .ci/run installs it)";
+    }
+}
