@@ -79,7 +79,7 @@ public sealed class RewardedVideoOffer
         }
         else
         {
-            _missed(RewardedVideoMiss.EndedEarly);
+            _missed(e == RewardedVideoEvent.Closed ? RewardedVideoMiss.EndedEarly : RewardedVideoMiss.NotReady);
         }
     }
 }

@@ -119,6 +119,16 @@ public sealed partial class gameplay : Behaviour
         Glide();
     }
 
+    /// <summary>
+    /// Leaving the shop (its objects switched off or its scene left) keeps the vehicle on show for the
+    /// level run only when it is owned; an unpaid one gives way to the free one.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        if (count == 1 && purchasedcar1 != 1)
+            count = 0;
+    }
+
     protected override void OnDestroy() => _offer?.Cancel();
 
     private void Glide()

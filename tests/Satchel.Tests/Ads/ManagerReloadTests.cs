@@ -121,4 +121,40 @@ public sealed class ManagerReloadTests
         Assert.Same(rewarded, f.Manager.rewardedAd);
         Assert.Equal(2, f.LogCount(failed));
     }
+
+    [Fact]
+    public void Tapping_the_top_banner_logs_its_opening_and_closing_and_reloads_nothing()
+    {
+        var f = ManagerFixture.Create();
+        f.UntilLoadsAnswered();
+        f.Manager.ShowTopBanner();
+        var banner = f.Manager.bannerView0!;
+        f.Frames(1);
+        f.Driver.Click("AdBanner");
+        f.Frames(3);
+        Assert.Equal(1, f.LogCount("HandleAdOpened event received"));
+        Assert.Equal(1, f.LogCount("HandleAdClosed event received"));
+        Assert.Same(banner, f.Manager.bannerView0);
+        Assert.True(banner.IsShown);
+    }
+
+    [Fact]
+    public void A_rewarded_video_that_cannot_show_logs_the_reason_asks_again_and_pays_nothing()
+    {
+        var f = ManagerFixture.Create();
+        f.UntilLoadsAnswered();
+        var events = new List<RewardedVideoEvent>();
+        f.Manager.RewardedVideo += events.Add;
+        f.Manager.ShowAdmobInterstial();
+        var refused = f.Manager.rewardedAd;
+        f.Manager.ShowAdmobRewardedVideo();
+        f.Frames(2);
+
+        Assert.Equal(1, f.Engine.Log.Entries.Count(e => e.Text.StartsWith(MediationManager.RewardedFailedToShowPrefix, StringComparison.Ordinal)
+            && e.Text.Length > MediationManager.RewardedFailedToShowPrefix.Length));
+        Assert.Equal(new[] { RewardedVideoEvent.FailedToShow }, events);
+        Assert.NotSame(refused, f.Manager.rewardedAd);
+        Assert.IsType<InterstitialAd>(f.Ads.Showing);
+        Assert.False(f.Store.HasKey(StoreKeys.WatchYes));
+    }
 }

@@ -11,12 +11,12 @@ public sealed class ShopCarouselTests
     public void On_empty_storage_the_shop_starts_on_the_free_vehicle_and_puts_the_shown_vehicle_back_to_zero()
     {
         var f = ShopFixture.Open();
-        var s = f.Shop;
+        // Left on vehicle one and frozen, then the garage opens again.
         gameplay.count = 1;
         f.Engine.Time.TimeScale = 0f;
         f.Driver.Load(ShopFixture.Garage);
         f.Driver.Frames(1);
-        s = f.Shop;
+        var s = f.Shop;
 
         Assert.Equal(0, gameplay.count);
         Assert.Equal(1f, f.Engine.Time.TimeScale);
@@ -76,14 +76,26 @@ public sealed class ShopCarouselTests
         Assert.Equal(4, f.Clicks);
     }
 
-    [Fact]
-    public void Escape_goes_back_to_the_menu_and_the_vehicle_on_show_stays_chosen()
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void Escape_goes_back_to_the_menu_and_only_an_owned_vehicle_on_show_stays_chosen(int car1, int chosen)
     {
-        var f = ShopFixture.Open(st => st.SetInt(StoreKeys.Car(1), 1));
+        var f = ShopFixture.Open(st => st.SetInt(StoreKeys.Car(1), car1));
         f.Click("next");
         f.Driver.TapKey(Key.Escape);
         Assert.Equal(SceneNames.MainMenu, f.ActiveScene);
+        Assert.Equal(chosen, gameplay.count);
+    }
+
+    [Fact]
+    public void Switching_the_garage_off_on_an_unpaid_vehicle_leaves_the_free_one_chosen()
+    {
+        var f = ShopFixture.Open();
+        f.Click("next");
         Assert.Equal(1, gameplay.count);
+        f.Shop.GameObject.SetActive(false);
+        Assert.Equal(0, gameplay.count);
     }
 
     [Fact]

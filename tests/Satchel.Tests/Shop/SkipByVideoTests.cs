@@ -10,10 +10,8 @@ namespace Satchel.Tests.Shop;
 [Collection("ProcessState")]
 public sealed class SkipByVideoTests
 {
-    private sealed record Skip(LevelFixture F, GameDriver D, watchvideo Offer, UiText Message);
-
     /// <summary>Level <paramref name="level"/> failed for the second time in a row, the skip offer on screen.</summary>
-    private static Skip OnSkipOffer(int level, bool rewardedFills = true)
+    private static (LevelFixture F, GameDriver D, watchvideo Offer, UiText Message) OnSkipOffer(int level, bool rewardedFills = true)
     {
         UiText message = null!;
         watchvideo offer = null!;
@@ -36,7 +34,7 @@ public sealed class SkipByVideoTests
         f.GM.damage = true;
         f.SecondsUntil(() => f.Engine.Time.TimeScale == 0f, 3f);
         Assert.True(f.GM.SkipLevel!.ActiveSelf);
-        return new Skip(f, d, offer, message);
+        return (f, d, offer, message);
     }
 
     [Theory]
