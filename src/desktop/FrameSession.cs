@@ -47,30 +47,26 @@ public sealed class FrameSession
             WindowKeys();
             if (last && Options.Screenshot is not null)
                 _shotPath = Options.Screenshot;
-            var delta = Raylib.IsWindowFocused() ? Raylib.GetFrameTime() : 0f;
-            Frame(delta, null);
+            // Without the focus the game's time stands still; its frames still run, so the window redraws.
+            var focused = Raylib.IsWindowFocused();
+            Frame(focused ? Raylib.GetFrameTime() : 0f, null, focused);
             if (last)
                 break;
         }
     }
 
     /// <summary>One whole frame with a given delta; <paramref name="view"/> replaces the scene's camera.</summary>
-    public void Frame(float delta, RenderView? view)
+    public void Frame(float delta, RenderView? view, bool focused = true)
     {
-        _input.Read(Engine.Input);
+        _input.Read(Engine.Input, focused);
         var w = Raylib.GetScreenWidth();
         var h = Raylib.GetScreenHeight();
         Engine.Screen.Resize(w, h);
-        var sw = System.Diagnostics.Stopwatch.StartNew();
         Engine.Update(delta);
-        Prof[0] += sw.Elapsed.TotalMilliseconds; sw.Restart();
         Raylib.BeginDrawing();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Renderer.Draw(w, h, view);
-        Prof[1] += sw.Elapsed.TotalMilliseconds; sw.Restart();
         if (Environment.GetEnvironmentVariable("NOUI") is null) Ui.Draw(Engine);
-        Rlgl.DrawRenderBatchActive();
-        Prof[2] += sw.Elapsed.TotalMilliseconds; sw.Restart();
         LastDrawAllocated = GC.GetAllocatedBytesForCurrentThread() - before;
         if (_shotPath is not null)
         {
@@ -78,15 +74,10 @@ public sealed class FrameSession
             _shotPath = null;
         }
         Raylib.EndDrawing();
-        Prof[3] += sw.Elapsed.TotalMilliseconds; sw.Restart();
         Engine.EndFrame();
         Sound.Update(Engine);
-        Prof[4] += sw.Elapsed.TotalMilliseconds; sw.Restart();
         FrameCount++;
-        if (FrameCount % 120 == 0) { Console.WriteLine($"prof update {Prof[0]/120:F2} draw {Prof[1]/120:F2} ui {Prof[2]/120:F2} end {Prof[3]/120:F2} endframe {Prof[4]/120:F2}"); Array.Clear(Prof); }
     }
-
-    public static double[] Prof = new double[5];
 
     private void WindowKeys()
     {

@@ -5,9 +5,9 @@ using Satchel.Platform;
 namespace Satchel.Desktop;
 
 /// <summary>
-/// Hands the engine what is held this frame: every key, the pointer and its left button, and the
-/// first gamepad's left stick (or its d-pad). raylib polls once a frame, so the engine works from
-/// held state and finds the presses itself.
+/// Hands the engine what is held this frame: every key, the pointer and its left button, the wheel,
+/// and the first gamepad's left stick (or its d-pad). raylib polls once a frame, so the engine works
+/// from held state and finds the presses itself. Without the focus nothing is held.
 /// </summary>
 public sealed class InputReader
 {
@@ -16,12 +16,18 @@ public sealed class InputReader
 
     private readonly KeyboardKey[] _raylibKeys = KeyMap.All.Select(KeyMap.ToRaylib).ToArray();
 
-    public void Read(InputState input)
+    public void Read(InputState input, bool focused)
     {
+        if (!focused)
+        {
+            input.ReleaseAll();
+            return;
+        }
         var keys = KeyMap.All;
         for (var i = 0; i < keys.Length; i++)
             input.SetKey(keys[i], Raylib.IsKeyDown(_raylibKeys[i]));
         input.SetPointer(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.AddScroll(Raylib.GetMouseWheelMove());
         input.SetGamepadStick(ReadStick());
     }
 

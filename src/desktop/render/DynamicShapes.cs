@@ -16,7 +16,7 @@ public sealed class DynamicShapes : IDisposable
     public const float MinPixels = 1.5f;
 
     /// <summary>Shapes smaller than this on screen, in pixels, use the coarse primitives.</summary>
-    public const float CoarsePixels = 40f;
+    public const float CoarsePixels = 56f;
 
     /// <summary>Below this alpha a shape goes into the see-through batch.</summary>
     private const float OpaqueAlpha = 0.99f;

@@ -25,7 +25,7 @@ public sealed unsafe class LitShader : IDisposable
         uniform vec3 groundLight;
         uniform vec2 fogRange;
         out vec2 fragUv;
-        out vec2 fragTile;
+        flat out vec2 fragTile;
         out vec4 fragColor;
         out float fragFog;
         void main()
@@ -49,7 +49,7 @@ public sealed unsafe class LitShader : IDisposable
     private const string FragmentCode = """
         #version 330
         in vec2 fragUv;
-        in vec2 fragTile;
+        flat in vec2 fragTile;
         in vec4 fragColor;
         in float fragFog;
         uniform sampler2D texture0;
@@ -57,13 +57,23 @@ public sealed unsafe class LitShader : IDisposable
         uniform vec3 fogColor;
         uniform vec2 tileSize;
         uniform float texAlpha;
+        uniform float plainCell;
         out vec4 finalColor;
         void main()
         {
-            vec2 uv = fragTile + fract(fragUv) * tileSize;
-            vec4 tex = textureGrad(texture0, uv, dFdx(fragUv) * tileSize, dFdy(fragUv) * tileSize);
-            vec3 rgb = tex.rgb * fragColor.rgb * colDiffuse.rgb;
-            float a = fragColor.a * mix(1.0, tex.a, texAlpha);
+            vec3 rgb = fragColor.rgb * colDiffuse.rgb;
+            float a = fragColor.a;
+            // Slopes are taken outside the branch, where every pixel of a 2x2 block still runs.
+            vec2 dx = dFdx(fragUv) * tileSize;
+            vec2 dy = dFdy(fragUv) * tileSize;
+            // The first cell is plain white: most shapes skip the texture read, which is most of a pixel's cost.
+            if (fragTile.x + fragTile.y > plainCell)
+            {
+                vec2 uv = fragTile + fract(fragUv) * tileSize;
+                vec4 tex = textureGrad(texture0, uv, dx, dy);
+                rgb *= tex.rgb;
+                a *= mix(1.0, tex.a, texAlpha);
+            }
             finalColor = vec4(mix(fogColor, rgb, fragFog), a);
         }
         """;
@@ -77,33 +87,11 @@ public sealed unsafe class LitShader : IDisposable
     private readonly int _fogColor;
     private readonly int _tileSize;
     private readonly int _texAlpha;
-
-    private const string SimpleFs = """
-        #version 330
-        in vec2 fragUv;
-        in vec2 fragTile;
-        in vec4 fragColor;
-        in float fragFog;
-        out vec4 finalColor;
-        void main() { finalColor = fragColor; }
-        """;
-
-    private static string Variant()
-    {
-        var v = Environment.GetEnvironmentVariable("FSV");
-        if (v is null) return FragmentCode;
-        var head = "#version 330\nin vec2 fragUv;\nin vec2 fragTile;\nin vec4 fragColor;\nin float fragFog;\nuniform sampler2D texture0;\nuniform vec4 colDiffuse;\nuniform vec3 fogColor;\nuniform vec2 tileSize;\nuniform float texAlpha;\nout vec4 finalColor;\n";
-        return v switch {
-          "tex" => head + "void main(){ vec2 uv = fragTile + fract(fragUv)*tileSize; vec4 tex = texture(texture0, uv); vec3 rgb = tex.rgb*fragColor.rgb; finalColor = vec4(mix(fogColor, rgb, fragFog), fragColor.a*mix(1.0, tex.a, texAlpha)); }",
-          "lod" => head + "void main(){ vec2 uv = fragTile + fract(fragUv)*tileSize; vec4 tex = textureLod(texture0, uv, 0.0); vec3 rgb = tex.rgb*fragColor.rgb; finalColor = vec4(mix(fogColor, rgb, fragFog), fragColor.a*mix(1.0, tex.a, texAlpha)); }",
-          "branch" => head + "void main(){ vec3 rgb = fragColor.rgb; float a = fragColor.a; if (fragTile.x > 0.02 || fragTile.y > 0.02) { vec2 uv = fragTile + fract(fragUv)*tileSize; vec4 tex = textureGrad(texture0, uv, dFdx(fragUv)*tileSize, dFdy(fragUv)*tileSize); rgb *= tex.rgb; a *= mix(1.0, tex.a, texAlpha);} finalColor = vec4(mix(fogColor, rgb, fragFog), a); }",
-          "fog" => head + "void main(){ finalColor = vec4(mix(fogColor, fragColor.rgb, fragFog), fragColor.a); }",
-          _ => SimpleFs };
-    }
+    private readonly int _plainCell;
 
     public LitShader(Texture2D atlas)
     {
-        Shader = Raylib.LoadShaderFromMemory(VertexCode, Variant());
+        Shader = Raylib.LoadShaderFromMemory(VertexCode, FragmentCode);
         _viewPos = Raylib.GetShaderLocation(Shader, "viewPos");
         _sunDir = Raylib.GetShaderLocation(Shader, "sunDir");
         _sunColor = Raylib.GetShaderLocation(Shader, "sunColor");
@@ -113,6 +101,7 @@ public sealed unsafe class LitShader : IDisposable
         _fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
         _tileSize = Raylib.GetShaderLocation(Shader, "tileSize");
         _texAlpha = Raylib.GetShaderLocation(Shader, "texAlpha");
+        _plainCell = Raylib.GetShaderLocation(Shader, "plainCell");
         Material = Raylib.LoadMaterialDefault();
         Material.Shader = Shader;
         Material.Maps[(int)MaterialMapIndex.Albedo].Texture = atlas;
@@ -124,6 +113,9 @@ public sealed unsafe class LitShader : IDisposable
         SetVector3(_fogColor, Lighting.Horizon);
         var tile = AtlasLayout.InnerSize;
         Raylib.SetShaderValue(Shader, _tileSize, tile, ShaderUniformDataType.Vec2);
+        // Anything beyond the plain cell's corner in either direction is a textured cell.
+        var plain = AtlasLayout.Origin(0);
+        Raylib.SetShaderValue(Shader, _plainCell, plain.X + plain.Y + 0.001f, ShaderUniformDataType.Float);
         SetTextureAlpha(false);
     }
 

@@ -9,16 +9,17 @@ namespace Satchel.Desktop;
 /// </summary>
 public static class ShapeTemplates
 {
-    private static readonly ShapeTemplate s_box = Box();
+    private static readonly ShapeTemplate s_box = Box(bottom: true);
+    private static readonly ShapeTemplate s_boxOnGround = Box(bottom: false);
     private static readonly ShapeTemplate s_rounded = RoundedBox();
-    private static readonly ShapeTemplate s_sphere = Sphere(14, 9);
+    private static readonly ShapeTemplate s_sphere = Sphere(12, 7);
     private static readonly ShapeTemplate s_sphereCoarse = Sphere(8, 5);
-    private static readonly ShapeTemplate s_cylinder = Cylinder(14);
+    private static readonly ShapeTemplate s_cylinder = Cylinder(12);
     private static readonly ShapeTemplate s_cylinderCoarse = Cylinder(7);
-    private static readonly ShapeTemplate s_cone = Cone(14);
+    private static readonly ShapeTemplate s_cone = Cone(12);
     private static readonly ShapeTemplate s_coneCoarse = Cone(7);
     private static readonly ShapeTemplate s_plane = Plane();
-    private static readonly ShapeTemplate s_capsule = Capsule(10, 3);
+    private static readonly ShapeTemplate s_capsule = Capsule(8, 2);
     private static readonly ShapeTemplate s_capsuleCoarse = Capsule(6, 1);
 
     public static ShapeTemplate For(ShapeKind kind, bool coarse = false) => kind switch
@@ -32,13 +33,17 @@ public static class ShapeTemplates
         _ => s_box,
     };
 
-    private static ShapeTemplate Box()
+    /// <summary>A box without its bottom face, for scenery standing on the ground (nobody looks at its underside).</summary>
+    public static ShapeTemplate BoxOnGround => s_boxOnGround;
+
+    private static ShapeTemplate Box(bool bottom)
     {
         var b = new TemplateBuilder(ShapeTemplateKind.Scaled);
         Face(b, Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
         Face(b, -Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY);
         Face(b, Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX);
-        Face(b, -Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ);
+        if (bottom)
+            Face(b, -Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ);
         Face(b, Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY);
         Face(b, -Vector3.UnitZ, Vector3.UnitY, Vector3.UnitX);
         return b.Build();

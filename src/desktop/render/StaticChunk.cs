@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Material = Raylib_cs.Material;
+using Transform = Satchel.Platform.Transform;
 using Satchel.Platform;
 
 namespace Satchel.Desktop;
@@ -15,9 +16,25 @@ public sealed class StaticChunk : IDisposable
     private readonly List<MemberState> _states = new();
     private readonly List<GpuMesh> _meshes = new();
 
-    public StaticChunk(int pass) => Pass = pass;
+    /// <summary>Static shapes smaller than this (metres, their largest side) bake with the coarse primitives.</summary>
+    public const float SmallShape = 0.6f;
+
+    /// <summary>A box whose underside is this close to the ground loses its bottom face.</summary>
+    private const float GroundContact = 0.05f;
+
+    public StaticChunk(int pass, bool large)
+    {
+        Pass = pass;
+        IsLarge = large;
+    }
 
     public int Pass { get; }
+
+    /// <summary>Holds the shapes too big for a patch (the ground): drawn after the rest, so what stands on it hides it cheaply.</summary>
+    public bool IsLarge { get; }
+
+    /// <summary>Middle of what was baked, in raylib space, for drawing near patches first.</summary>
+    public System.Numerics.Vector3 Center { get; private set; }
 
     public IReadOnlyList<GpuMesh> Meshes => _meshes;
 
@@ -43,7 +60,7 @@ public sealed class StaticChunk : IDisposable
     }
 
     /// <summary>Bakes the live shapes; drops the removed ones and the ones no longer static (they draw one by one).</summary>
-    public void Bake(VertexData scratch)
+    public void Bake(VertexData scratch, float? ground)
     {
         Rebuilds++;
         DisposeMeshes();
@@ -68,7 +85,7 @@ public sealed class StaticChunk : IDisposable
             if (!r.IsLive)
                 continue;
             var t = r.Transform;
-            var template = ShapeTemplates.For(r.Shape);
+            var template = TemplateFor(r, t, ground);
             var m = r.Material;
             if (ShapeWriter.Write(scratch, template, t.Position, t.Rotation, t.LossyScale, m.Color, AtlasLayout.CellOf(m.MainTexture), m.IsUnlit))
                 continue;
@@ -76,6 +93,26 @@ public sealed class StaticChunk : IDisposable
             ShapeWriter.Write(scratch, template, t.Position, t.Rotation, t.LossyScale, m.Color, AtlasLayout.CellOf(m.MainTexture), m.IsUnlit);
         }
         Flush(scratch);
+        var min = new System.Numerics.Vector3(float.MaxValue);
+        var max = new System.Numerics.Vector3(float.MinValue);
+        foreach (var mesh in _meshes)
+        {
+            min = System.Numerics.Vector3.Min(min, mesh.Min);
+            max = System.Numerics.Vector3.Max(max, mesh.Max);
+        }
+        Center = _meshes.Count == 0 ? default : (min + max) * 0.5f;
+    }
+
+    private static ShapeTemplate TemplateFor(ShapeRenderer r, Transform t, float? ground)
+    {
+        var s = System.Numerics.Vector3.Abs(t.LossyScale);
+        if (r.Shape == ShapeKind.Box && ground is { } g)
+        {
+            var up = System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitY, t.Rotation);
+            if (up.Y > 0.999f && t.Position.Y - s.Y * 0.5f <= g + GroundContact)
+                return ShapeTemplates.BoxOnGround;
+        }
+        return ShapeTemplates.For(r.Shape, coarse: MathF.Max(s.X, MathF.Max(s.Y, s.Z)) < SmallShape);
     }
 
     public void Draw(in Frustum frustum, Material material, RenderStats stats)

@@ -13,7 +13,7 @@ namespace Satchel.Desktop;
 public sealed class StaticScenery : IDisposable
 {
     /// <summary>Edge of a patch in metres: big enough for few draws, small enough to cull well.</summary>
-    public const float ChunkSize = 16f;
+    public const float ChunkSize = 24f;
 
     private static int s_lastPass;
 
@@ -21,6 +21,9 @@ public sealed class StaticScenery : IDisposable
     private readonly Dictionary<(int, int), StaticChunk> _byCell = new();
     private readonly VertexData _scratch = new(8192, 8192 * 6, growable: true);
     private readonly Stack<GameObject> _walk = new();
+    private readonly List<StaticChunk> _order = new();
+    private readonly List<float> _distance = new();
+    private float? _ground;
 
     /// <summary>The bake pass: shapes marked with it are drawn by the chunks, not one by one.</summary>
     public int Pass { get; private set; }
@@ -35,13 +38,16 @@ public sealed class StaticScenery : IDisposable
         Rebuilds++;
         DisposeChunks();
         Pass = Interlocked.Increment(ref s_lastPass);
+        _ground = engine.Physics.FloorHeight;
         var scenes = engine.Scenes.Loaded;
         for (var i = 0; i < scenes.Count; i++)
             Collect(scenes[i]);
         Collect(engine.Scenes.Persistent);
         foreach (var c in _chunks)
-            c.Bake(_scratch);
+            c.Bake(_scratch, _ground);
         _byCell.Clear();
+        _order.Clear();
+        _order.AddRange(_chunks);
     }
 
     /// <summary>Bakes again the patches whose shapes changed.</summary>
@@ -50,14 +56,38 @@ public sealed class StaticScenery : IDisposable
         for (var i = 0; i < _chunks.Count; i++)
         {
             if (_chunks[i].Changed())
-                _chunks[i].Bake(_scratch);
+                _chunks[i].Bake(_scratch, _ground);
         }
     }
 
+    /// <summary>Draws the patches in view, nearest first (so the depth test spares the pixels behind them), the ground last.</summary>
     public void Draw(in RenderView view, Material material, RenderStats stats)
     {
-        for (var i = 0; i < _chunks.Count; i++)
-            _chunks[i].Draw(view.Frustum, material, stats);
+        SortNearFirst(view.Camera.Position);
+        for (var i = 0; i < _order.Count; i++)
+            _order[i].Draw(view.Frustum, material, stats);
+    }
+
+    /// <summary>Insertion sort: the order barely changes from frame to frame, so this is nearly linear and allocates nothing.</summary>
+    private void SortNearFirst(Vector3 eye)
+    {
+        _distance.Clear();
+        for (var i = 0; i < _order.Count; i++)
+            _distance.Add(_order[i].IsLarge ? float.MaxValue : Vector3.DistanceSquared(_order[i].Center, eye));
+        for (var i = 1; i < _order.Count; i++)
+        {
+            var c = _order[i];
+            var d = _distance[i];
+            var j = i - 1;
+            while (j >= 0 && _distance[j] > d)
+            {
+                _order[j + 1] = _order[j];
+                _distance[j + 1] = _distance[j];
+                j--;
+            }
+            _order[j + 1] = c;
+            _distance[j + 1] = d;
+        }
     }
 
     public void Dispose() => DisposeChunks();
@@ -87,12 +117,11 @@ public sealed class StaticScenery : IDisposable
         var t = r.Transform;
         var p = t.Position;
         var s = Vector3.Abs(t.LossyScale);
-        var key = MathF.Max(s.X, s.Z) > ChunkSize
-            ? (int.MinValue, int.MinValue)
-            : ((int)MathF.Floor(p.X / ChunkSize), (int)MathF.Floor(p.Z / ChunkSize));
+        var large = MathF.Max(s.X, s.Z) > ChunkSize;
+        var key = large ? (int.MinValue, int.MinValue) : ((int)MathF.Floor(p.X / ChunkSize), (int)MathF.Floor(p.Z / ChunkSize));
         if (!_byCell.TryGetValue(key, out var chunk))
         {
-            chunk = new StaticChunk(Pass);
+            chunk = new StaticChunk(Pass, large);
             _byCell[key] = chunk;
             _chunks.Add(chunk);
         }
@@ -104,5 +133,6 @@ public sealed class StaticScenery : IDisposable
         foreach (var c in _chunks)
             c.Dispose();
         _chunks.Clear();
+        _order.Clear();
     }
 }

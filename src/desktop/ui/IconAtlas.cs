@@ -4,41 +4,71 @@ using Raylib_cs;
 namespace Satchel.Desktop;
 
 /// <summary>
-/// Every icon drawn once at start-up into one large render texture, then shown scaled down with
-/// mipmaps: the big drawing smooths the edges, and one texture keeps all icons in one batch.
+/// The icons: each drawn once at start-up, large, into a render texture, read back, and scaled
+/// down with a good filter to a few sizes in the UI atlas. Drawing large and scaling down smooths
+/// the edges of raylib's shapes; an icon is shown from the size nearest above its own.
 /// </summary>
 internal sealed class IconAtlas
 {
-    private const int Cell = 256;
+    /// <summary>Side of the square each icon is drawn in before scaling.</summary>
+    private const int Cell = 320;
     private const int Columns = 8;
-    private const int Rows = 4;
 
-    /// <summary>Empty border inside each cell, so small mip levels do not bleed into neighbours.</summary>
-    private const float Padding = 12f;
+    /// <summary>Empty border inside each cell, in the cell's pixels.</summary>
+    private const float Padding = 14f;
+
+    /// <summary>Sizes the icons are kept at, each about 1.4 times the last.</summary>
+    private static readonly int[] Sizes = [28, 40, 56, 80, 112, 160];
 
     private readonly Dictionary<string, int> _index = new(StringComparer.Ordinal);
-    private RenderTexture2D _target;
-    private Texture2D _texture;
-    private bool _loaded;
+    private int[,] _handles = new int[0, 0];
+    private Rectangle[,] _places = new Rectangle[0, 0];
+    private SoftShapes? _shapes;
 
-    public void Load()
+    public void Register(AtlasBuilder atlas)
     {
-        _target = Raylib.LoadRenderTexture(Columns * Cell, Rows * Cell);
-        Raylib.BeginTextureMode(_target);
+        var icons = IconPainter.All;
+        var rows = (icons.Length + Columns - 1) / Columns;
+        var target = Raylib.LoadRenderTexture(Columns * Cell, rows * Cell);
+        Raylib.BeginTextureMode(target);
         // Transparent white, so the filtered edges keep their colour instead of greying.
         Raylib.ClearBackground(new Color(255, 255, 255, 0));
-        var icons = IconPainter.All;
-        for (var i = 0; i < icons.Length && i < Columns * Rows; i++)
+        for (var i = 0; i < icons.Length; i++)
         {
             var origin = new Vector2(i % Columns * Cell + Padding, i / Columns * Cell + Padding);
             icons[i].Paint(new IconPen(origin, Cell - 2 * Padding));
             _index[icons[i].Name] = i;
         }
         Raylib.EndTextureMode();
-        _texture = _target.Texture;
-        Raylib.GenTextureMipmaps(ref _texture);
-        Raylib.SetTextureFilter(_texture, TextureFilter.Trilinear);
-        _loaded = true;
+        var sheet = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.UnloadRenderTexture(target);
+        // Render textures are stored upside down.
+        Raylib.ImageFlipVertical(ref sheet);
+        Raylib.ImageFormat(ref sheet, PixelFormat.UncompressedR8G8B8A8);
+        _handles = new int[icons.Length, Sizes.Length];
+        for (var i = 0; i < icons.Length; i++)
+        {
+            var cell = Raylib.ImageFromImage(sheet, new Rectangle(i % Columns * Cell, i / Columns * Cell, Cell, Cell));
+            for (var s = 0; s < Sizes.Length; s++)
+            {
+                var copy = Raylib.ImageCopy(cell);
+                Raylib.ImageResize(ref copy, Sizes[s], Sizes[s]);
+                _handles[i, s] = atlas.Add(copy);
+            }
+            Raylib.UnloadImage(cell);
+        }
+        Raylib.UnloadImage(sheet);
+    }
+
+    public void Resolve(AtlasBuilder atlas, SoftShapes shapes)
+    {
+        _shapes = shapes;
+        _places = new Rectangle[_handles.GetLength(0), Sizes.Length];
+        for (var i = 0; i < _handles.GetLength(0); i++)
+        {
+            for (var s = 0; s < Sizes.Length; s++)
+                _places[i, s] = atlas.Place(_handles[i, s]);
+        }
     }
 
     public bool TryGet(string name, out int icon) => _index.TryGetValue(name, out icon);
@@ -46,22 +76,12 @@ internal sealed class IconAtlas
     /// <summary>Draws an icon fitted into the rectangle, centred and kept square.</summary>
     public void Draw(int icon, float x, float y, float w, float h, Color tint)
     {
-        if (!_loaded || w <= 0 || h <= 0)
+        if (_shapes is null || w <= 0 || h <= 0)
             return;
         var side = MathF.Min(w, h);
-        var dest = new Rectangle(x + (w - side) / 2f, y + (h - side) / 2f, side, side);
-        var cx = icon % Columns * Cell;
-        var cy = icon / Columns * Cell;
-        // Render textures are stored upside down: take the rows from the bottom and flip them.
-        var source = new Rectangle(cx, Rows * Cell - cy - Cell, Cell, -Cell);
-        Raylib.DrawTexturePro(_texture, source, dest, Vector2.Zero, 0f, tint);
-    }
-
-    public void Unload()
-    {
-        if (!_loaded)
-            return;
-        Raylib.UnloadRenderTexture(_target);
-        _loaded = false;
+        var s = 0;
+        while (s < Sizes.Length - 1 && Sizes[s] < side)
+            s++;
+        _shapes.Stretch(_places[icon, s], new Rectangle(x + (w - side) / 2f, y + (h - side) / 2f, side, side), tint);
     }
 }

@@ -102,7 +102,7 @@ internal sealed class ImageRenderer(SoftShapes shapes, IconAtlas icons, MinimapF
                 if (image.CornerRadius > 0f)
                     shapes.Rounded(r.X, r.Y, r.Width, r.Height, image.CornerRadius * scale, tint);
                 else
-                    SoftShapes.Rect(r.X, r.Y, r.Width, r.Height, tint);
+                    shapes.Rect(r.X, r.Y, r.Width, r.Height, tint);
                 break;
         }
     }

@@ -5,25 +5,28 @@ using Satchel.Platform;
 namespace Satchel.Desktop;
 
 /// <summary>
-/// Smooth-edged 2D shapes for the UI: rounded rectangles cut into corner pieces from a disc
-/// texture, soft shadows from a blob texture, circles, rings and pie slices. Rectangles are
-/// snapped to whole pixels so that their pieces meet without seams.
+/// Smooth-edged 2D shapes for the UI, all drawn from the one UI atlas: rounded rectangles cut
+/// into corner pieces from a disc, soft shadows from a blob, circles, rings, outlines and pie
+/// slices. Rectangles are snapped to whole pixels so that their pieces meet without seams.
 /// </summary>
-internal sealed class SoftShapes(SoftTextures textures)
+internal sealed class SoftShapes(SoftSprites sprites)
 {
     /// <summary>Degrees of arc per triangle in pie slices.</summary>
     private const float PieStepDegrees = 4f;
 
-    private const float Half = SoftTextures.DiscSize / 2f;
-    private const float BlobHalf = SoftTextures.BlobSize / 2f;
+    private Texture2D _atlas;
 
-    public SoftTextures Textures => textures;
+    public Texture2D Atlas => _atlas;
 
-    public static void Rect(float x, float y, float w, float h, Color color)
+    public SoftSprites Sprites => sprites;
+
+    public void Use(Texture2D atlas) => _atlas = atlas;
+
+    public void Rect(float x, float y, float w, float h, Color color)
     {
         if (w <= 0 || h <= 0 || color.A == 0)
             return;
-        Raylib.DrawRectangleRec(Snap(x, y, w, h), color);
+        Stretch(sprites.White, Snap(x, y, w, h), color);
     }
 
     /// <summary>A rectangle with rounded corners; the top or bottom pair may stay square.</summary>
@@ -36,25 +39,25 @@ internal sealed class SoftShapes(SoftTextures textures)
         var r = MathF.Floor(Math.Clamp(radius, 0f, limit));
         if (r < 1f || (!roundTop && !roundBottom))
         {
-            Raylib.DrawRectangleRec(r0, color);
+            Stretch(sprites.White, r0, color);
             return;
         }
         float left = r0.X, top = r0.Y, right = r0.X + r0.Width, bottom = r0.Y + r0.Height;
-        var tex = textures.Disc;
+        var disc = sprites.Disc(2 * r);
         var sideTop = roundTop ? top + r : top;
         var sideBottom = roundBottom ? bottom - r : bottom;
-        Raylib.DrawRectangleRec(new Rectangle(left + r, top, r0.Width - 2 * r, r0.Height), color);
-        Raylib.DrawRectangleRec(new Rectangle(left, sideTop, r, sideBottom - sideTop), color);
-        Raylib.DrawRectangleRec(new Rectangle(right - r, sideTop, r, sideBottom - sideTop), color);
+        Stretch(sprites.White, new Rectangle(left + r, top, r0.Width - 2 * r, r0.Height), color);
+        Stretch(sprites.White, new Rectangle(left, sideTop, r, sideBottom - sideTop), color);
+        Stretch(sprites.White, new Rectangle(right - r, sideTop, r, sideBottom - sideTop), color);
         if (roundTop)
         {
-            Piece(tex, 0, 0, Half, left, top, r, r, color);
-            Piece(tex, Half, 0, Half, right - r, top, r, r, color);
+            Quarter(disc, 0, 0, new Rectangle(left, top, r, r), color);
+            Quarter(disc, 1, 0, new Rectangle(right - r, top, r, r), color);
         }
         if (roundBottom)
         {
-            Piece(tex, 0, Half, Half, left, bottom - r, r, r, color);
-            Piece(tex, Half, Half, Half, right - r, bottom - r, r, r, color);
+            Quarter(disc, 0, 1, new Rectangle(left, bottom - r, r, r), color);
+            Quarter(disc, 1, 1, new Rectangle(right - r, bottom - r, r, r), color);
         }
     }
 
@@ -70,37 +73,39 @@ internal sealed class SoftShapes(SoftTextures textures)
         var c = MathF.Floor(MathF.Min(blur, MathF.Min(r0.Width, r0.Height) / 2f));
         if (c < 1f)
         {
-            Raylib.DrawRectangleRec(r0, color);
+            Stretch(sprites.White, r0, color);
             return;
         }
-        var tex = textures.Blob;
+        var blob = sprites.BlobPlace;
         float left = r0.X, top = r0.Y, right = r0.X + r0.Width, bottom = r0.Y + r0.Height;
         var midW = r0.Width - 2 * c;
         var midH = r0.Height - 2 * c;
-        const float h2 = BlobHalf;
-        Piece(tex, 0, 0, h2, left, top, c, c, color);
-        Piece(tex, h2, 0, h2, right - c, top, c, c, color);
-        Piece(tex, 0, h2, h2, left, bottom - c, c, c, color);
-        Piece(tex, h2, h2, h2, right - c, bottom - c, c, c, color);
-        // Edges stretch the texture's middle row or column; the centre its middle pixel.
-        Stretch(tex, new Rectangle(h2 - 1, 0, 2, h2), new Rectangle(left + c, top, midW, c), color);
-        Stretch(tex, new Rectangle(h2 - 1, h2, 2, h2), new Rectangle(left + c, bottom - c, midW, c), color);
-        Stretch(tex, new Rectangle(0, h2 - 1, h2, 2), new Rectangle(left, top + c, c, midH), color);
-        Stretch(tex, new Rectangle(h2, h2 - 1, h2, 2), new Rectangle(right - c, top + c, c, midH), color);
-        Raylib.DrawRectangleRec(new Rectangle(left + c, top + c, midW, midH), color);
+        Quarter(blob, 0, 0, new Rectangle(left, top, c, c), color);
+        Quarter(blob, 1, 0, new Rectangle(right - c, top, c, c), color);
+        Quarter(blob, 0, 1, new Rectangle(left, bottom - c, c, c), color);
+        Quarter(blob, 1, 1, new Rectangle(right - c, bottom - c, c, c), color);
+        // Edges stretch the blob's middle row or column; the centre is plain.
+        var half = blob.Width / 2f;
+        Stretch(new Rectangle(blob.X + half - 1, blob.Y, 2, half), new Rectangle(left + c, top, midW, c), color);
+        Stretch(new Rectangle(blob.X + half - 1, blob.Y + half, 2, half), new Rectangle(left + c, bottom - c, midW, c), color);
+        Stretch(new Rectangle(blob.X, blob.Y + half - 1, half, 2), new Rectangle(left, top + c, c, midH), color);
+        Stretch(new Rectangle(blob.X + half, blob.Y + half - 1, half, 2), new Rectangle(right - c, top + c, c, midH), color);
+        Stretch(sprites.White, new Rectangle(left + c, top + c, midW, midH), color);
     }
 
     /// <summary>A filled ellipse filling the rectangle (a circle in a square).</summary>
     public void Disc(float x, float y, float w, float h, Color color) =>
-        Stretch(textures.Disc, new Rectangle(0, 0, SoftTextures.DiscSize, SoftTextures.DiscSize), new Rectangle(x, y, w, h), color);
+        Stretch(sprites.Disc(MathF.Max(w, h)), new Rectangle(x, y, w, h), color);
 
     public void Circle(Vector2 center, float radius, Color color) =>
         Disc(center.X - radius, center.Y - radius, 2 * radius, 2 * radius, color);
 
-    /// <summary>A ring whose outer edge is the circle given, of one of the ring textures' thicknesses.</summary>
-    public void Ring(Vector2 center, float radius, Color color, int ring = SoftTextures.JoystickRing) =>
-        Stretch(textures.Ring(ring), new Rectangle(0, 0, SoftTextures.DiscSize, SoftTextures.DiscSize),
-            new Rectangle(center.X - radius, center.Y - radius, 2 * radius, 2 * radius), color);
+    /// <summary>A ring whose outer edge is the circle given, of one of the ring thicknesses.</summary>
+    public void Ring(Vector2 center, float radius, Color color, int thickness = SoftSprites.JoystickRing) =>
+        Stretch(sprites.Ring(thickness, 2 * radius), new Rectangle(center.X - radius, center.Y - radius, 2 * radius, 2 * radius), color);
+
+    public void Blob(Vector2 center, float radius, Color color) =>
+        Stretch(sprites.BlobPlace, new Rectangle(center.X - radius, center.Y - radius, 2 * radius, 2 * radius), color);
 
     /// <summary>
     /// The outline of a rounded rectangle, about <paramref name="thickness"/> wide, its outer edge on the
@@ -113,33 +118,29 @@ internal sealed class SoftShapes(SoftTextures textures)
         var r0 = Snap(x, y, w, h);
         if (radius <= 0f)
         {
-            var ring = SoftTextures.NearestRing(2f * thickness / MathF.Min(r0.Width, r0.Height));
-            Stretch(textures.Ring(ring), new Rectangle(0, 0, SoftTextures.DiscSize, SoftTextures.DiscSize), r0, color);
+            var ring = SoftSprites.NearestRing(2f * thickness / MathF.Min(r0.Width, r0.Height));
+            Stretch(sprites.Ring(ring, MathF.Max(r0.Width, r0.Height)), r0, color);
             return;
         }
         var r = MathF.Floor(Math.Clamp(radius, 1f, MathF.Min(r0.Width, r0.Height) / 2f));
-        var index = SoftTextures.NearestRing(thickness / r);
+        var index = SoftSprites.NearestRing(thickness / r);
         // The straight sides take the corners' own thickness, so they meet without a step.
-        var t = MathF.Max(1f, MathF.Round(SoftTextures.RingThicknesses[index] * r));
-        var tex = textures.Ring(index);
+        var t = MathF.Max(1f, MathF.Round(SoftSprites.RingThicknesses[index] * r));
+        var ringPlace = sprites.Ring(index, 2 * r);
         float left = r0.X, top = r0.Y, right = r0.X + r0.Width, bottom = r0.Y + r0.Height;
-        Piece(tex, 0, 0, Half, left, top, r, r, color);
-        Piece(tex, Half, 0, Half, right - r, top, r, r, color);
-        Piece(tex, 0, Half, Half, left, bottom - r, r, r, color);
-        Piece(tex, Half, Half, Half, right - r, bottom - r, r, r, color);
-        Raylib.DrawRectangleRec(new Rectangle(left + r, top, r0.Width - 2 * r, t), color);
-        Raylib.DrawRectangleRec(new Rectangle(left + r, bottom - t, r0.Width - 2 * r, t), color);
-        Raylib.DrawRectangleRec(new Rectangle(left, top + r, t, r0.Height - 2 * r), color);
-        Raylib.DrawRectangleRec(new Rectangle(right - t, top + r, t, r0.Height - 2 * r), color);
+        Quarter(ringPlace, 0, 0, new Rectangle(left, top, r, r), color);
+        Quarter(ringPlace, 1, 0, new Rectangle(right - r, top, r, r), color);
+        Quarter(ringPlace, 0, 1, new Rectangle(left, bottom - r, r, r), color);
+        Quarter(ringPlace, 1, 1, new Rectangle(right - r, bottom - r, r, r), color);
+        Stretch(sprites.White, new Rectangle(left + r, top, r0.Width - 2 * r, t), color);
+        Stretch(sprites.White, new Rectangle(left + r, bottom - t, r0.Width - 2 * r, t), color);
+        Stretch(sprites.White, new Rectangle(left, top + r, t, r0.Height - 2 * r), color);
+        Stretch(sprites.White, new Rectangle(right - t, top + r, t, r0.Height - 2 * r), color);
     }
-
-    public void Blob(Vector2 center, float radius, Color color) =>
-        Stretch(textures.Blob, new Rectangle(0, 0, SoftTextures.BlobSize, SoftTextures.BlobSize),
-            new Rectangle(center.X - radius, center.Y - radius, 2 * radius, 2 * radius), color);
 
     /// <summary>
     /// A slice of the ellipse in the rectangle, from 12 o'clock clockwise over a fraction of the turn.
-    /// With <paramref name="smoothRim"/> the rim comes from the disc texture; without, the slice is cut
+    /// With <paramref name="smoothRim"/> the rim comes from the pie disc; without, the slice is cut
     /// from a plain square (clip it to a rectangle for a square clock).
     /// </summary>
     public void Pie(float x, float y, float w, float h, float fraction, Color color, bool smoothRim)
@@ -149,33 +150,37 @@ internal sealed class SoftShapes(SoftTextures textures)
             return;
         var cx = x + w / 2f;
         var cy = y + h / 2f;
-        // With a smooth rim the fan reaches a little past the texture's disc, which draws the edge; cut from
-        // a square it reaches the square's corners (1.42 radii) and the clip trims it.
+        // With a smooth rim the fan reaches a little past the pie disc, whose own edge draws the rim;
+        // cut from a square it reaches the square's corners (1.42 radii) and the clip trims it.
         var reach = smoothRim ? 1.12f : 1.45f;
         var rx = w / 2f * reach;
         var ry = h / 2f * reach;
-        var uvReach = smoothRim ? 0.5f * SoftTextures.PieDiscFraction * reach : 0.5f;
+        var place = smoothRim ? sprites.PieDisc(MathF.Max(w, h) / SoftSprites.PieDiscFraction) : sprites.White;
+        var uvReach = smoothRim ? 0.5f * SoftSprites.PieDiscFraction * reach : 0f;
+        var u0 = (place.X + place.Width / 2f) / _atlas.Width;
+        var v0 = (place.Y + place.Height / 2f) / _atlas.Height;
+        var du = place.Width / _atlas.Width * uvReach;
+        var dv = place.Height / _atlas.Height * uvReach;
         var sweep = 360f * fraction;
         var steps = Math.Max(1, (int)MathF.Ceiling(sweep / PieStepDegrees));
         Rlgl.CheckRenderBatchLimit(3 * steps);
-        var textureId = smoothRim ? textures.PieDisc.Id : Rlgl.GetTextureIdDefault();
         // rlgl resets the texture when Begin switches the draw mode, so it is set on both sides of it.
-        Rlgl.SetTexture(textureId);
+        Rlgl.SetTexture(_atlas.Id);
         Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.SetTexture(textureId);
+        Rlgl.SetTexture(_atlas.Id);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        var start = -90f;
+        const float start = -90f;
         for (var i = 0; i < steps; i++)
         {
             var a0 = (start + sweep * i / steps) * MathX.Deg2Rad;
             var a1 = (start + sweep * (i + 1) / steps) * MathX.Deg2Rad;
             var (s0, c0) = MathF.SinCos(a0);
             var (s1, c1) = MathF.SinCos(a1);
-            Rlgl.TexCoord2f(0.5f, 0.5f);
+            Rlgl.TexCoord2f(u0, v0);
             Rlgl.Vertex2f(cx, cy);
-            Rlgl.TexCoord2f(0.5f + c1 * uvReach, 0.5f + s1 * uvReach);
+            Rlgl.TexCoord2f(u0 + c1 * du, v0 + s1 * dv);
             Rlgl.Vertex2f(cx + c1 * rx, cy + s1 * ry);
-            Rlgl.TexCoord2f(0.5f + c0 * uvReach, 0.5f + s0 * uvReach);
+            Rlgl.TexCoord2f(u0 + c0 * du, v0 + s0 * dv);
             Rlgl.Vertex2f(cx + c0 * rx, cy + s0 * ry);
         }
         Rlgl.End();
@@ -190,13 +195,18 @@ internal sealed class SoftShapes(SoftTextures textures)
         return new Rectangle(l, t, MathF.Round(x + w) - l, MathF.Round(y + h) - t);
     }
 
-    private static void Piece(Texture2D tex, float sx, float sy, float size, float x, float y, float w, float h, Color color) =>
-        Raylib.DrawTexturePro(tex, new Rectangle(sx, sy, size, size), new Rectangle(x, y, w, h), Vector2.Zero, 0f, color);
-
-    private static void Stretch(Texture2D tex, Rectangle source, Rectangle dest, Color color)
+    /// <summary>Draws part of the atlas into a rectangle.</summary>
+    public void Stretch(Rectangle source, Rectangle dest, Color color)
     {
         if (dest.Width <= 0 || dest.Height <= 0)
             return;
-        Raylib.DrawTexturePro(tex, source, dest, Vector2.Zero, 0f, color);
+        Raylib.DrawTexturePro(_atlas, source, dest, Vector2.Zero, 0f, color);
+    }
+
+    /// <summary>One quarter of a round piece (column and row 0 or 1) into a rectangle.</summary>
+    private void Quarter(Rectangle piece, int column, int row, Rectangle dest, Color color)
+    {
+        var half = piece.Width / 2f;
+        Stretch(new Rectangle(piece.X + column * half, piece.Y + row * half, half, half), dest, color);
     }
 }

@@ -9,7 +9,7 @@ namespace Satchel.Desktop;
 /// floor size, light text with a soft shadow so it reads on a busy picture. Layouts are kept
 /// per label and redone only when something about them changes.
 /// </summary>
-internal sealed class TextRenderer(UiFonts fonts)
+internal sealed class TextRenderer(UiFonts fonts, SoftShapes shapes)
 {
     /// <summary>Smallest text at the reference resolution (720 lines), in pixels.</summary>
     public const float MinSize = 20f;
@@ -69,7 +69,7 @@ internal sealed class TextRenderer(UiFonts fonts)
                 _ => box.X + (box.Width - width) / 2f,
             };
             var at = new Vector2(MathF.Round(x), MathF.Round(y));
-            if (shadow.A > 0)
+            if (shadow.A > 0 && Environment.GetEnvironmentVariable("TMP_NOSHADOW") is null)
             {
                 // A thin dark rim all round and a drop below: light text stays readable on light ground too.
                 var rim = MathF.Max(1f, MathF.Round(size * RimWidth));
@@ -101,13 +101,14 @@ internal sealed class TextRenderer(UiFonts fonts)
     private void DrawLine(string text, TextLine line, FontFace face, Vector2 at, float size, Color color)
     {
         var pen = at;
+        var scale = size / face.BaseSize;
         var end = line.Start + line.Length;
         for (var k = line.Start; k < end; k++)
         {
             var c = text[k];
             var cp = face.Map(c);
-            if (c != ' ')
-                Raylib.DrawTextCodepoint(face.Font, cp, pen, size, color);
+            if (face.HasPicture(cp))
+                shapes.Stretch(face.Source(cp), face.Dest(cp, pen.X, pen.Y, scale), color);
             pen.X += fonts.Advance(c, size);
         }
     }

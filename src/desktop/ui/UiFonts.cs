@@ -11,9 +11,9 @@ namespace Satchel.Desktop;
 internal sealed class UiFonts : IGlyphWidths
 {
     /// <summary>Atlas sizes in pixels; a text is drawn from the smallest one not much smaller than it.</summary>
-    private static readonly int[] AtlasSizes = [22, 30, 42, 60, 84, 120];
+    private static readonly int[] AtlasSizes = [24, 34, 48, 68, 96];
 
-    /// <summary>How far below its size a text may still come from an atlas (scaling up a little stays sharp).</summary>
+    /// <summary>How far below its size a text may still come from a face (scaling up a little stays sharp).</summary>
     private const float UpscaleTolerance = 1.08f;
 
     private const string FontFileName = "DejaVuSans-Bold.ttf";
@@ -36,8 +36,11 @@ internal sealed class UiFonts : IGlyphWidths
     /// <summary>Extra room between letters, as a fraction of the size.</summary>
     public float LetterSpacing => IsFallback ? 0.1f : 0f;
 
-    /// <summary>Loads the faces; returns a line for the log saying what was used.</summary>
-    public string Load()
+    /// <summary>
+    /// Loads the faces and hands their glyphs to the atlas; returns a line for the log saying what
+    /// was used. raylib's fonts are let go again at once: the atlas keeps the pictures.
+    /// </summary>
+    public string Register(AtlasBuilder atlas)
     {
         var path = FindFontFile();
         if (path is not null)
@@ -50,17 +53,23 @@ internal sealed class UiFonts : IGlyphWidths
                 var font = Raylib.LoadFontEx(path, size, codepoints, codepoints.Length);
                 if (!Raylib.IsFontValid(font) || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
                     continue;
-                Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-                _faces.Add(new FontFace(font, owned: true));
+                AddFace(font, atlas);
+                Raylib.UnloadFont(font);
             }
             if (_faces.Count > 0)
                 return "ui: font " + path;
         }
         IsFallback = true;
-        _faces.Add(new FontFace(Raylib.GetFontDefault(), owned: false));
+        AddFace(Raylib.GetFontDefault(), atlas);
         return path is null
             ? "ui: " + FontFileName + " not found on this system, using raylib's built-in font"
             : "ui: " + path + " could not be loaded, using raylib's built-in font";
+    }
+
+    public void Resolve(AtlasBuilder atlas)
+    {
+        foreach (var face in _faces)
+            face.Resolve(atlas);
     }
 
     /// <summary>The face to draw a text of this pixel size from.</summary>
@@ -80,14 +89,12 @@ internal sealed class UiFonts : IGlyphWidths
         return face.Advance(face.Map(c)) * size / face.BaseSize + LetterSpacing * size;
     }
 
-    public void Unload()
+    private void AddFace(Font font, AtlasBuilder atlas)
     {
-        foreach (var face in _faces)
-        {
-            if (face.Owned)
-                Raylib.UnloadFont(face.Font);
-        }
-        _faces.Clear();
+        var sheet = Raylib.LoadImageFromTexture(font.Texture);
+        Raylib.ImageFormat(ref sheet, PixelFormat.UncompressedR8G8B8A8);
+        _faces.Add(new FontFace(font, sheet, atlas));
+        Raylib.UnloadImage(sheet);
     }
 
     private static string? FindFontFile()

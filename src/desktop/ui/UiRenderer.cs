@@ -1,4 +1,5 @@
 using System.Numerics;
+using Raylib_cs;
 using Satchel.Platform;
 
 namespace Satchel.Desktop;
@@ -15,7 +16,7 @@ public sealed class UiRenderer
     private const float ScaledBySceneBelow = 0.999f;
 
     private readonly List<UiDrawItem> _items = new();
-    private readonly SoftTextures _textures = new();
+    private readonly SoftSprites _sprites = new();
     private readonly IconAtlas _icons = new();
     private readonly UiFonts _fonts = new();
     private readonly SubtreeEffects _effects = new();
@@ -25,6 +26,7 @@ public sealed class UiRenderer
     private TextRenderer? _texts;
     private SliderRenderer? _sliders;
     private JoystickRenderer? _joysticks;
+    private Texture2D _atlas;
     private string? _pendingLog;
     private bool _loaded;
 
@@ -33,12 +35,18 @@ public sealed class UiRenderer
     {
         if (_loaded)
             return;
-        _pendingLog = _fonts.Load();
-        _textures.Load();
-        _icons.Load();
-        _shapes = new SoftShapes(_textures);
+        var atlas = new AtlasBuilder();
+        _pendingLog = _fonts.Register(atlas);
+        _sprites.Register(atlas);
+        _icons.Register(atlas);
+        _atlas = atlas.Build();
+        _fonts.Resolve(atlas);
+        _sprites.Resolve(atlas);
+        _shapes = new SoftShapes(_sprites);
+        _shapes.Use(_atlas);
+        _icons.Resolve(atlas, _shapes);
         _images = new ImageRenderer(_shapes, _icons, new MinimapFrame(_shapes));
-        _texts = new TextRenderer(_fonts);
+        _texts = new TextRenderer(_fonts, _shapes);
         _sliders = new SliderRenderer(_shapes);
         _joysticks = new JoystickRenderer(_shapes);
         _loaded = true;
@@ -62,8 +70,14 @@ public sealed class UiRenderer
         _popIn.NextFrame();
         _effects.Reset();
         var now = engine.Time.UnscaledTime;
+        // raylib's own rectangles and triangles take their texture from the atlas too, so nothing
+        // in the UI switches textures (each switch costs a batch); the previous one is put back after.
+        var shapesTexture = Raylib.GetShapesTexture();
+        var shapesSource = Raylib.GetShapesTextureRectangle();
+        Raylib.SetShapesTexture(_atlas, _sprites.White);
         for (var i = 0; i < _items.Count; i++)
             DrawItem(_items[i], now);
+        Raylib.SetShapesTexture(shapesTexture, shapesSource);
         _texts!.EndFrame();
     }
 
@@ -71,9 +85,7 @@ public sealed class UiRenderer
     {
         if (!_loaded)
             return;
-        _icons.Unload();
-        _textures.Unload();
-        _fonts.Unload();
+        Raylib.UnloadTexture(_atlas);
         _items.Clear();
         _loaded = false;
     }

@@ -41,6 +41,20 @@ public sealed class Level1RouteTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void The_follow_camera_keeps_the_kid_in_sight_indoors_along_the_route()
+    {
+        var driver = FirstLaunch();
+        var sight = new KidInSight(driver.Engine);
+        driver.Engine.AddSystem(sight);
+        var result = new PlaytestBot(driver).Play(Level01.Route);
+
+        Assert.True(result.Won, result.ToString());
+        Assert.True(sight.Frames > 600, "frames seen by the follow camera: " + sight.Frames);
+        // A frame or two while the camera swings round behind the kid at a door is what a player sees too.
+        Assert.True(sight.Hidden.Count <= sight.Frames / 100, sight.Hidden.Count + " of " + sight.Frames + " frames:\n" + string.Join("\n", sight.Hidden));
+    }
+
+    [Fact]
     public void Standing_still_after_the_tutorial_runs_the_clock_out_and_ends_on_the_fail_panel()
     {
         var driver = FirstLaunch();
@@ -52,5 +66,6 @@ public sealed class Level1RouteTests(ITestOutputHelper output)
         Assert.True(gm.timesupBackground!.ActiveInHierarchy, result.ToString());
         Assert.True(gm.timeuppanel!.ActiveInHierarchy, "the fail says time's up");
         Assert.Equal(RunOutcome.TimedOut, gm.Outcome);
+        Assert.Equal(new[] { "Level_Start_1", AnalyticsEvents.LevelFail(1)! }, AnalyticsService.Of(driver.Engine).Events);
     }
 }

@@ -14,10 +14,11 @@ internal static class CameraRig
     private const float ActionDepth = 1f;
     private const float CutSceneDepth = 2f;
 
-    // The follow camera's view of the kid on foot: high and steep enough to look into a room over its walls.
-    private const float FollowDistance = 5.5f;
-    private const float FollowHeight = 2.2f;
-    private const float FollowPitch = 28f;
+    // The follow camera's view of the kid on foot: steep enough to look into a room over its walls,
+    // turning about the kid's middle, so a wall that would hide the kid's body pulls the camera in.
+    private const float FollowDistance = 5f;
+    private const float FollowHeight = 0.8f;
+    private const float FollowPitch = 35f;
 
     private static readonly Vector3 KidChest = new(0f, 0.8f, 0f);
 

@@ -23,6 +23,7 @@ internal static class HouseBuilder
         BuildFloors(b.Scene, inside.Transform);
         BuildOuterWalls(b.Scene, house.Transform);
         BuildInnerWalls(b.Scene, inside.Transform);
+        WallLining.Build(b.Scene, inside.Transform);
         HouseDoors.Build(b.Scene, house.Transform, inside.Transform);
         HouseWindows.Build(b.Scene, house.Transform);
         HouseFurniture.Build(b, inside.Transform);
@@ -68,8 +69,9 @@ internal static class HouseBuilder
         Trim(scene, parent, "RoofTrimEast", new(HousePlan.East, top, cz), new(RoofTrimWidth, RoofTrimHeight, d));
     }
 
+    // On the walls layer, so the follow camera treats the trim as the wall's top it is.
     private static void Trim(Scene scene, Transform parent, string name, Vector3 center, Vector3 size) =>
-        WorldKit.Box(scene, parent, name, center, size, SceneryColors.Trim, solid: false, shape: ShapeKind.RoundedBox);
+        WorldKit.Box(scene, parent, name, center, size, SceneryColors.Trim, layer: GameLayers.Walls, shape: ShapeKind.RoundedBox);
 
     private static void BuildInnerWalls(Scene scene, Transform parent)
     {

@@ -39,7 +39,7 @@ internal static class HouseFurniture
         Props.OnFloor(s, p, "ToyBox", new Vector3(0.6f, 0f, 11.2f), new Vector3(0.8f, 0.45f, 0.6f), Palette.Accent);
         Props.Deco(s, p, "Ball", new Vector3(1.4f, 0.15f, 11.9f), new Vector3(0.3f), Palette.Warning, ShapeKind.Sphere);
         Props.Deco(s, p, "BedroomRug", new Vector3(3.6f, 0.01f, 13.4f), new Vector3(2.6f, 0.02f, 1.8f), SceneryColors.Rug);
-        Props.Deco(s, p, "Poster", new Vector3(3.4f, 1.8f, HousePlan.North - 0.12f), new Vector3(0.9f, 0.7f, 0.03f), Palette.Sky);
+        Props.Deco(s, p, "Poster", new Vector3(HousePlan.West + 0.13f, 1.8f, HousePlan.BedCenter.Z), new Vector3(0.03f, 0.7f, 0.9f), Palette.Accent);
     }
 
     private static void Bathroom(Scene s, Transform p)

@@ -57,7 +57,7 @@ public static partial class Figures
     {
         var root = Adult(scene, parent, look ?? FigureLook.Teacher, name);
         var legacy = root.AddComponent<LegacyAnimation>();
-        legacy.AddClip(FigureFlags.StandDieClip, loop: false);
+        legacy.AddClip(FigureFlags.StandDieClip, loop: false, FigureFlags.StandDieLength);
         return root;
     }
 

@@ -1,0 +1,84 @@
+using System.Collections;
+using System.Numerics;
+using Satchel.Platform;
+
+namespace Satchel;
+
+/// <summary>
+/// The rate-us popup: tapping star i lights stars 0 to i; from <see cref="numberOfStarsToAcceptReview"/>
+/// stars on it offers the store page, below that the feedback mail.
+/// </summary>
+public sealed class RateUsStarManager : Behaviour
+{
+    public const string FeedbackAddress = "feedback@satchel-game.example";
+
+    /// <summary>The star the popup opens on: the fifth.</summary>
+    private const int OpeningStar = 4;
+
+    private const float StarStep = 0.3f;
+    private const float PauseAfterStars = 1f;
+    private const float UnlightStep = 0.7f;
+
+    public float numberOfStarsToAcceptReview = 2.5f;
+    public GameObject?[] stars = [];
+    public GameObject? buttonRateUs;
+    public GameObject? buttonWriteUs;
+    public string mailto = FeedbackAddress;
+    public string subject = "";
+    public string body = "";
+
+    /// <summary>Sets the alpha of the image on the object, keeping its red, green and blue.</summary>
+    public static void SetColorAlpha(GameObject? obj, float alpha)
+    {
+        var image = obj ? obj!.GetComponent<UiImage>() : null;
+        if (!image)
+            return;
+        var c = image!.Color;
+        image.Color = new Vector4(c.X, c.Y, c.Z, alpha);
+    }
+
+    public void OnClicked(int num)
+    {
+        for (var i = 0; i < stars.Length; i++)
+            SetColorAlpha(stars[i], i <= num ? 1f : 0f);
+        var given = num + 1;
+        SceneRefs.SetActive(buttonRateUs, numberOfStarsToAcceptReview <= given);
+        SceneRefs.SetActive(buttonWriteUs, given < numberOfStarsToAcceptReview);
+    }
+
+    public void Rateus() => StoreLinks.OpenStorePage(Engine, Adidspack.PACKAGE_NAME);
+
+    public void SendEmail() => StoreLinks.OpenMail(Engine, mailto, subject, body);
+
+    public void test() => StartCoroutine(LightStars());
+
+    protected override void Awake()
+    {
+        for (var i = 1; i < stars.Length; i++)
+            SetColorAlpha(stars[i], 0f);
+        SceneRefs.Hide(buttonWriteUs);
+        OnClicked(OpeningStar);
+    }
+
+    private IEnumerator LightStars()
+    {
+        for (var i = 0; i < stars.Length; i++)
+        {
+            Log.Info("t");
+            OnClicked(i);
+            yield return new WaitForSeconds(StarStep);
+        }
+        yield return new WaitForSeconds(PauseAfterStars);
+        StartCoroutine(UnlightLast());
+    }
+
+    private IEnumerator UnlightLast()
+    {
+        for (var i = OpeningStar; i < stars.Length; i++)
+        {
+            Log.Info("t2");
+            SetColorAlpha(stars[i], 0f);
+            yield return new WaitForSeconds(UnlightStep);
+        }
+    }
+}

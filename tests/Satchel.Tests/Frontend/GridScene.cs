@@ -1,0 +1,51 @@
+using System.Numerics;
+using Satchel.Platform;
+using Satchel.Scenes;
+using static Satchel.Tests.Frontend.UiFixtures;
+
+namespace Satchel.Tests.Frontend;
+
+/// <summary>
+/// Level selection built in code: 14 level buttons "Level0" to "Level13" (one more than the game has,
+/// to see that the lock stops at index 12), each with a switched-off animator and calling
+/// <see cref="CLManager.setLevel"/> with its index; the help, back and promoted-game buttons.
+/// </summary>
+internal static class GridScene
+{
+    public const int Buttons = 14;
+    public const string Lock = "icon.lock";
+    public const string Unset = "button";
+
+    public static string Icon(int index) => "icon.level" + (index + 1);
+
+    public static void Register(FrontEndFixture f) => f.Register(SceneNames.LevelSelection, Build);
+
+    public static void Build(Scene scene)
+    {
+        var go = scene.Create("levelselection");
+        Music(go);
+        var cl = go.AddComponent<CLManager>();
+        cl.sound_touch = Touch();
+        cl.levelIcons = Enumerable.Range(0, 13).Select(Icon).ToArray();
+        cl.lockImage = Lock;
+
+        var ui = UiKit.Canvas(scene, "GridUi");
+        var container = UiKit.Group(ui, "container");
+        cl.container = container;
+        for (var i = 0; i < Buttons; i++)
+        {
+            var index = i;
+            var at = new Vector2(120f + (i % 7) * 170f, 250f + (i / 7) * 150f);
+            var button = UiKit.Button(container, "Level" + i, at, new Vector2(140f, 120f), () => cl.setLevel(index), "setLevel");
+            button.GameObject.AddComponent<Animator>().Enabled = false;
+        }
+        Button(ui, "Back", new Vector2(120f, 650f), cl.Back);
+        Button(ui, "OpenPromotedGame", new Vector2(1100f, 650f), cl.OpenPromotedGame);
+        cl.play = UiKit.Label(ui, "PlayHint", "Choose a level", new Vector2(640f, 120f), new Vector2(600f, 60f)).GameObject;
+
+        var help = Hidden(UiKit.Canvas(scene, "Onboard", 10));
+        UiKit.Backdrop(help, "HelpBackdrop");
+        Button(help, "OnBoardok", new Vector2(640f, 500f), cl.OnBoardok);
+        cl.Onboard = help;
+    }
+}
