@@ -34,7 +34,9 @@ public static class GameLauncher
                 return 2;
             if (first != SceneCatalog.BootScene)
                 StartAnalytics(engine);
-            engine.Scenes.LoadNow(first);
+            // The bot opens each level itself, as a player arriving from level selection would.
+            if (options.Autoplay.Count == 0)
+                engine.Scenes.LoadNow(first);
             return options.Headless ? RunHeadless(engine, options) : RunWindow(engine, options);
         }
         finally
