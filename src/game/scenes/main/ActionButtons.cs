@@ -36,7 +36,6 @@ internal static class ActionButtons
     private static GameObject Action(GameObject hud, string name, Action onClick, string actionName, string caption, string icon, Vector2? at = null)
     {
         var button = HudKit.CornerButton(hud, name, HudKit.BottomRight, at ?? Corner, Size, onClick, actionName, caption, icon, HudColors.Go);
-        button.GameObject.AddComponent<PanelPop>();
         button.GameObject.SetActive(false);
         return button.GameObject;
     }

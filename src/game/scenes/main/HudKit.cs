@@ -17,12 +17,11 @@ internal static class HudKit
     public static readonly Vector2 BottomMiddle = new(0.5f, 1f);
     public static readonly Vector2 BottomRight = new(1f, 1f);
 
-    /// <summary>A rounded panel anchored at a point of the screen, popping in whenever it is shown.</summary>
+    /// <summary>A rounded panel anchored at a point of the screen (the window pops it in whenever it is shown).</summary>
     public static GameObject Panel(GameObject parent, string name, Vector2 anchor, Vector2 offset, Vector2 size, Vector4? color = null)
     {
         var go = UiKit.Panel(parent, name, Vector2.Zero, size, color);
         UiKit.Anchor(go, anchor, offset, size);
-        go.AddComponent<PanelPop>();
         return go;
     }
 

@@ -84,13 +84,13 @@ internal static class ResultPanels
         gm.timesupBackground = fail;
     }
 
-    /// <summary>A soft red tint over the game, with the "Time's up!" ribbon at the top, above the fail panel's card.</summary>
+    /// <summary>
+    /// The "Time's up!" ribbon at the top of the screen, clear of the fail panel's card and drawn over
+    /// its backdrop. Its overlay is an empty full-screen group, so a fail that hides the ribbon shows nothing here.
+    /// </summary>
     private static void TimeUpOverlay(GameManager gm, GameObject canvas)
     {
         var overlay = HudKit.Group(canvas, "timeUpImage");
-        var tint = overlay.AddComponent<UiImage>();
-        tint.Color = Palette.Hex(0xEF476F, 0.18f);
-        tint.RaycastTarget = false;
         var ribbon = HudKit.Panel(overlay, "timeuppanel", HudKit.TopMiddle, new Vector2(0f, UiKit.BannerStrip + 16f), TimeUpSize, Palette.Warning);
         HudKit.Image(ribbon, "TimeUpIcon", new Vector2(70f, TimeUpSize.Y / 2f), new Vector2(56f, 56f), "icon.clock", Palette.White);
         HudKit.Text(ribbon, "TimeUpText", TimeUp, new Vector2(260f, TimeUpSize.Y / 2f), new Vector2(300f, 70f), UiKit.TitleSize, Palette.White);

@@ -11,9 +11,9 @@ public sealed class SandboxFollowCamera : Behaviour
 
     public Transform? Target { get; set; }
 
-    public Vector3 Offset { get; set; } = new(0f, 4.4f, -6.2f);
+    public Vector3 Offset { get; set; } = new(0f, 3.6f, -5f);
 
-    public Vector3 LookOffset { get; set; } = new(0f, 0.9f, 1.6f);
+    public Vector3 LookOffset { get; set; } = new(0f, 0.9f, 1.8f);
 
     protected override void Start() => Snap();
 

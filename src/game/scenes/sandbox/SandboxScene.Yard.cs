@@ -23,7 +23,7 @@ public static partial class SandboxScene
         SandboxProps.Box(scene, yard, "Pavement", new Vector3(0, 0.03f, -6f), new Vector3(120f, 0.06f, 2f), s_paving, SurfaceTexture.Tiles, solid: false);
         SandboxProps.Shape(scene, yard, "Road", ShapeKind.Box, new Vector3(0, 0.01f, RoadZ), new Vector3(6f, 0.02f, 120f), s_road, SurfaceTexture.Road, yaw: 90f);
         Tree(scene, yard, new Vector3(-7f, 0, -3f), 1f);
-        Tree(scene, yard, new Vector3(8.5f, 0, -2.2f), 0.8f);
+        Tree(scene, yard, new Vector3(11.5f, 0, -1.5f), 0.8f);
         Tree(scene, yard, new Vector3(-11f, 0, 6f), 1.2f);
         for (var i = 0; i < 9; i++)
         {

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Satchel.Platform;
+
+namespace Satchel.Scenes;
+
+/// <summary>
+/// The menu's own screen, held back by the loading bar the first time: the title, the play button,
+/// garage, rating and remove-ads on the left, reset and exit on the right, the music switch in the
+/// corner, and the first-run help in play's place.
+/// </summary>
+internal static class MenuPanel
+{
+    public const string Title = "Satchel";
+    public const string HelpTitle = "Welcome!";
+    public const string HelpText = "Help the kid get ready for school and get there on time. Tap Play to choose a level.";
+
+    private static readonly Vector2 TitleSize = new(460f, 110f);
+    private static readonly Vector2 SideButton = new(236f, 86f);
+    private static readonly Vector2 PlaySize = new(340f, 112f);
+    private static readonly Vector2 MusicSize = new(96f, 96f);
+    private static readonly Vector2 MusicIcon = new(64f, 64f);
+    private static readonly Vector2 HelpSize = new(720f, 230f);
+    private const float TitleFont = 78f;
+    private const float PlayFont = 44f;
+    private const float SideGap = 104f;
+    private const float Edge = 36f;
+
+    /// <summary>The menu canvas (shown by the loading bar), with its buttons wired to the menu and the garage door.</summary>
+    public static GameObject Build(Scene scene, mainmenu menu, GarageDoor door, Action openRating)
+    {
+        var canvas = UiKit.Canvas(scene, "MenuCanvas");
+        var panel = UiKit.Group(canvas, "startGameCanvas");
+        menu.startGameCanvas = panel;
+
+        var title = HudKit.Panel(panel, "TitleRibbon", HudKit.TopMiddle, new Vector2(0f, ScreenKit.TopMargin), TitleSize, Palette.Accent);
+        HudKit.Text(title, "TitleText", Title, TitleSize / 2f, TitleSize - new Vector2(16f, 8f), TitleFont);
+
+        var play = HudKit.CornerButton(panel, "PlayLevel", HudKit.BottomMiddle, new Vector2(0f, -36f), PlaySize, menu.PlayLevel,
+            nameof(mainmenu.PlayLevel), "Play", "icon.play", HudColors.Go);
+        play.GameObject.Transform.Find("Text")!.GameObject.GetComponent<UiText>()!.FontSize = PlayFont;
+        menu.play = play.GameObject;
+
+        Side(panel, "Garage", ScreenKit.LeftMiddle, -SideGap, door.Open, nameof(GarageDoor.Open), "Garage", "icon.car", HudColors.Choice);
+        Side(panel, "RateUs", ScreenKit.LeftMiddle, 0f, openRating, "OpenRating", "Rate us", "icon.star", HudColors.Choice);
+        Side(panel, "rmvadscreen", ScreenKit.LeftMiddle, SideGap, menu.rmvadscreen, nameof(mainmenu.rmvadscreen), "No ads", "icon.video", HudColors.Choice);
+        Side(panel, "Resetscreen", ScreenKit.RightMiddle, -SideGap / 2f, menu.Resetscreen, nameof(mainmenu.Resetscreen), "Reset", "icon.refresh",
+            HudColors.Choice);
+        var exit = Side(panel, "Exiitscreen", ScreenKit.RightMiddle, SideGap / 2f, menu.Exiitscreen, nameof(mainmenu.Exiitscreen), "Exit",
+            "icon.close", HudColors.Leave);
+        exit.AddListener(AdButtons.ShowInterstitial, nameof(MediationManager.ShowAdmobInterstial));
+        exit.AddListener(AdButtons.ShowNativeBanner, nameof(MediationManager.ShowNativeBanner));
+
+        Music(panel, menu);
+        menu.Onboard = Help(canvas, menu);
+        canvas.SetActive(false);
+        return canvas;
+    }
+
+    private static UiButton Side(GameObject panel, string name, Vector2 anchor, float dy, Action op, string action, string caption, string icon,
+        Vector4 color)
+    {
+        var dx = anchor.X < 0.5f ? Edge : -Edge;
+        return HudKit.CornerButton(panel, name, anchor, new Vector2(dx, dy), SideButton, op, action, caption, icon, color);
+    }
+
+    /// <summary>
+    /// The music switch: a round badge with two buttons on it, one per state. Each button is nothing
+    /// but its icon, so the menu, which shows or hides only a button's image, shows one at a time.
+    /// </summary>
+    private static void Music(GameObject panel, mainmenu menu)
+    {
+        var badge = UiKit.Child(panel, "MusicBadge");
+        UiKit.Anchor(badge, HudKit.TopRight, new Vector2(-Edge, ScreenKit.TopMargin), MusicSize);
+        var round = badge.AddComponent<UiImage>();
+        round.Sprite = "circle";
+        round.Color = HudColors.Choice;
+        menu.mutebtn = MusicButton(badge, "mute", "icon.music", menu.mute, nameof(mainmenu.mute));
+        menu.soundbtn = MusicButton(badge, "sound", "icon.musicoff", menu.sound, nameof(mainmenu.sound));
+    }
+
+    private static UiButton MusicButton(GameObject badge, string name, string icon, Action op, string action)
+    {
+        var go = UiKit.Child(badge, name);
+        UiKit.Place(go, MusicSize / 2f, MusicIcon, relativeToParentTopLeft: true);
+        var image = go.AddComponent<UiImage>();
+        image.Sprite = icon;
+        image.Color = Palette.White;
+        var button = go.AddComponent<UiButton>();
+        button.AddListener(op, action);
+        return button;
+    }
+
+    private static GameObject Help(GameObject canvas, mainmenu menu)
+    {
+        var help = HudKit.Panel(canvas, "Onboard", HudKit.BottomMiddle, new Vector2(0f, -24f), HelpSize);
+        HudKit.Image(help, "HelpIcon", new Vector2(64f, 70f), new Vector2(64f, 64f), "icon.info", HudColors.Choice);
+        HudKit.Text(help, "HelpTitle", HelpTitle, new Vector2(250f, 70f), new Vector2(300f, 56f), UiKit.TitleSize - 4f, align: TextAlign.Left);
+        HudKit.Text(help, "HelpText", HelpText, new Vector2(HelpSize.X / 2f - 20f, 150f), new Vector2(HelpSize.X - 120f, 90f), UiKit.BodySize - 4f);
+        HudKit.Button(help, "OnBoardok", new Vector2(HelpSize.X - 110f, 70f), new Vector2(180f, 80f), menu.OnBoardok, nameof(mainmenu.OnBoardok),
+            "OK!", "icon.check", HudColors.Go);
+        help.SetActive(false);
+        return help;
+    }
+}
