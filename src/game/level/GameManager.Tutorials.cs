@@ -11,21 +11,26 @@ public sealed partial class GameManager
     private const float TutorialSlowMotion = 0.5f;
     private const float BusTutorialButtonDelay = 2f;
 
+    // The page sequence still running; a quick press of the next page ends it, or its late
+    // "freeze" would land after the tutorial and leave the game stopped with nothing to press.
+    private Coroutine? _tutorialPage;
+
     /// <summary>Shows the tutorial panel and its first page.</summary>
     public void Tutorial()
     {
         SceneRefs.Show(TutorialPanel);
-        StartCoroutine(text1());
+        NextTutorialPage(text1());
     }
 
     public void text2()
     {
         ButtonClick();
+        EndTutorialPage();
         SceneRefs.Hide(Character);
         SceneRefs.Hide(Tutorialtxt1);
         Engine.Time.TimeScale = 1f;
         StartCoroutine(CutSceneStarted());
-        StartCoroutine(TextTwo());
+        NextTutorialPage(TextTwo());
     }
 
     public void text3()
@@ -33,13 +38,14 @@ public sealed partial class GameManager
         ButtonClick();
         Engine.Time.TimeScale = 1f;
         StartCoroutine(CutSceneStarted());
-        StartCoroutine(textThree());
+        NextTutorialPage(textThree());
     }
 
     /// <summary>Page 4 comes with the minimap.</summary>
     public void text4()
     {
         ButtonClick();
+        EndTutorialPage();
         SceneRefs.Show(Tutorialtxt4);
         SceneRefs.Hide(Tutorialtxt3);
         SceneRefs.Hide(timerBackImage);
@@ -50,6 +56,7 @@ public sealed partial class GameManager
     public void text5()
     {
         ButtonClick();
+        EndTutorialPage();
         SceneRefs.Show(Tutorialtxt5);
         SceneRefs.Hide(Tutorialtxt4);
         mapoff();
@@ -60,6 +67,7 @@ public sealed partial class GameManager
     public void tutorialEnd()
     {
         ButtonClick();
+        EndTutorialPage();
         SceneRefs.Hide(Tutorialtxt5);
         SceneRefs.Hide(TutorialPanel);
         SceneRefs.Hide(ScoreBar);
@@ -92,6 +100,18 @@ public sealed partial class GameManager
     {
         SceneRefs.Show(CutCamera3);
         StartCoroutine(MainCamOn());
+    }
+
+    private void NextTutorialPage(IEnumerator page)
+    {
+        EndTutorialPage();
+        _tutorialPage = StartCoroutine(page);
+    }
+
+    private void EndTutorialPage()
+    {
+        StopCoroutine(_tutorialPage);
+        _tutorialPage = null;
     }
 
     private IEnumerator text1()

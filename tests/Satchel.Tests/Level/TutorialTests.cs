@@ -90,6 +90,28 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Pages_pressed_before_their_freeze_never_leave_the_game_frozen_after_the_tutorial()
+    {
+        var f = LevelFixture.Start(1, p => p.MakeAll());
+        var gm = f.GM;
+        f.SecondsUntil(() => f.Engine.Time.TimeScale == 0f, 3f);
+        gm.text2();
+        f.SecondsUntil(() => f.Engine.Time.TimeScale == 0f, 3f);
+        gm.text3();
+        // Page 3 is up, but its sequence has not frozen the game yet: a quick player presses on.
+        f.SecondsUntil(() => gm.Tutorialtxt3!.ActiveSelf, 2f);
+        Assert.Equal(1f, f.Engine.Time.TimeScale);
+        gm.text4();
+        gm.text5();
+        gm.tutorialEnd();
+        f.RunFor(1.5f);
+        Assert.Equal(1f, f.Engine.Time.TimeScale);
+        // The instruction panel still comes and freezes the game, as it should, with its OK to press.
+        f.SecondsUntil(() => gm.info!.ActiveSelf, 2f);
+        Assert.True(gm.instructionOne!.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_tutorial_runs_once_per_launch_and_the_second_level_1_start_applies_the_skin()
     {
         var f = LevelFixture.Start(1, p =>
