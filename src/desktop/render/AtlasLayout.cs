@@ -21,7 +21,7 @@ public static class AtlasLayout
     public const int BlobCell = 7;
 
     /// <summary>Metres one repeat of each texture covers, by <see cref="SurfaceTexture"/> value.</summary>
-    private static readonly float[] s_repeat = { 1f, 1f, 2f, 3f, 1.5f, 2f, 4f, 1f };
+    private static readonly float[] s_repeat = { 1f, 1f, 1.2f, 3f, 1.5f, 2f, 4f, 1f };
 
     /// <summary>The size of a cell's inner square in texture coordinates.</summary>
     public static Vector2 InnerSize => new((float)Inner / Width, (float)Inner / Height);

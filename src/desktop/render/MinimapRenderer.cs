@@ -45,7 +45,7 @@ public sealed class MinimapRenderer : IDisposable
         var view = RenderView.TopDown(eye, Extent, Depth);
         Raylib.BeginTextureMode(_target);
         Raylib.ClearBackground(s_paper);
-        shader.SetView(view.Camera.Position, Depth * 10f, Depth * 20f);
+        shader.SetView(view.Camera.Position, view.Camera.Target, Depth * 10f, Depth * 20f);
         Rlgl.SetClipPlanes(view.Near, view.Far);
         Raylib.BeginMode3D(view.Camera);
         // Walls cut by the view show their insides' floors, so both faces are drawn.

@@ -62,7 +62,7 @@ public sealed class SceneRenderer : IDisposable
 
         Raylib.ClearBackground(SkyPainter.ClearColor);
         if (Environment.GetEnvironmentVariable("NOSKY") is null) SkyPainter.Paint(view, width, height);
-        _shader.SetView(view.Camera.Position, Lighting.FogStart, Lighting.FogEnd);
+        _shader.SetView(view.Camera.Position, view.Camera.Target, Lighting.FogStart, Lighting.FogEnd);
         Rlgl.SetClipPlanes(view.Near, view.Far);
         Raylib.BeginMode3D(view.Camera);
         // Solid things need no blending, and a software rasterizer is quicker without it.

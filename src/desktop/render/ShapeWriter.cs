@@ -3,8 +3,10 @@ using System.Numerics;
 namespace Satchel.Desktop;
 
 /// <summary>
-/// Writes a sized, placed primitive into vertex data, already in raylib space. Baked scenery and
-/// the per-frame batch of moving shapes both come through here, so they look the same.
+/// Writes a sized, placed primitive into vertex data, already in raylib space and already lit: the
+/// sun never moves, so light is worked out here once per corner instead of by the GPU every frame
+/// (on a software rasterizer the corners are the expensive part). Baked scenery and the per-frame
+/// batch of moving shapes both come through here, so they look the same.
 /// </summary>
 public static class ShapeWriter
 {
@@ -30,7 +32,6 @@ public static class ShapeWriter
         var alpha = (byte)(Clamp01(color.W) * 255f + 0.5f);
         var v0 = d.VertexCount;
         var pos = d.Positions;
-        var nor = d.Normals;
         var uvs = d.Uvs;
         var tiles = d.Tiles;
         var cols = d.Colors;
@@ -46,19 +47,7 @@ public static class ShapeWriter
             pos[v * 3 + 2] = world.Z;
             min = Vector3.Min(min, world);
             max = Vector3.Max(max, world);
-            if (unlit)
-            {
-                nor[v * 3] = 0f;
-                nor[v * 3 + 1] = 0f;
-                nor[v * 3 + 2] = 0f;
-            }
-            else
-            {
-                var wn = SpaceMap.Direction(Vector3.TransformNormal(n, m));
-                nor[v * 3] = wn.X;
-                nor[v * 3 + 1] = wn.Y;
-                nor[v * 3 + 2] = wn.Z;
-            }
+            var light = unlit ? Vector3.One : Lighting.At(Vector3.TransformNormal(n, m));
             var p = local + offset;
             var ax = MathF.Abs(n.X);
             var ay = MathF.Abs(n.Y);
@@ -84,9 +73,9 @@ public static class ShapeWriter
             tiles[v * 2] = tile.X;
             tiles[v * 2 + 1] = tile.Y;
             var shade = BottomShade + (1f - BottomShade) * Clamp01(local.Y / height + 0.5f);
-            cols[v * 4] = (byte)(r * shade * 255f + 0.5f);
-            cols[v * 4 + 1] = (byte)(g * shade * 255f + 0.5f);
-            cols[v * 4 + 2] = (byte)(b * shade * 255f + 0.5f);
+            cols[v * 4] = (byte)(Clamp01(r * shade * light.X) * 255f + 0.5f);
+            cols[v * 4 + 1] = (byte)(Clamp01(g * shade * light.Y) * 255f + 0.5f);
+            cols[v * 4 + 2] = (byte)(Clamp01(b * shade * light.Z) * 255f + 0.5f);
             cols[v * 4 + 3] = alpha;
         }
         d.Min = min;
@@ -123,9 +112,6 @@ public static class ShapeWriter
             d.Positions[v * 3] = world.X;
             d.Positions[v * 3 + 1] = world.Y;
             d.Positions[v * 3 + 2] = world.Z;
-            d.Normals[v * 3] = 0f;
-            d.Normals[v * 3 + 1] = 0f;
-            d.Normals[v * 3 + 2] = 0f;
             // Kept just inside the cell so the repeat never wraps into the neighbour.
             d.Uvs[v * 2] = sx > 0 ? 0.995f : 0.005f;
             d.Uvs[v * 2 + 1] = sz > 0 ? 0.995f : 0.005f;

@@ -64,8 +64,13 @@ public sealed class StaticScenery : IDisposable
     public void Draw(in RenderView view, Material material, RenderStats stats)
     {
         SortNearFirst(view.Camera.Position);
+        var noLarge = Environment.GetEnvironmentVariable("NOLARGE") is not null;
+        var noSmall = Environment.GetEnvironmentVariable("NOSMALL") is not null;
         for (var i = 0; i < _order.Count; i++)
+        {
+            if (_order[i].IsLarge ? noLarge : noSmall) continue;
             _order[i].Draw(view.Frustum, material, stats);
+        }
     }
 
     /// <summary>Insertion sort: the order barely changes from frame to frame, so this is nearly linear and allocates nothing.</summary>

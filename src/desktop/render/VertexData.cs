@@ -4,7 +4,7 @@ namespace Satchel.Desktop;
 
 /// <summary>
 /// Corners and triangles on the managed side, laid out as raylib's mesh buffers want them:
-/// positions, normals, texture coordinates (repeats), atlas cell origins, colours and 16-bit indices.
+/// positions, texture coordinates (repeats), atlas cell origins, lit colours and 16-bit indices.
 /// </summary>
 public sealed class VertexData
 {
@@ -17,7 +17,6 @@ public sealed class VertexData
     {
         _growable = growable;
         Positions = new float[vertexCapacity * 3];
-        Normals = new float[vertexCapacity * 3];
         Uvs = new float[vertexCapacity * 2];
         Tiles = new float[vertexCapacity * 2];
         Colors = new byte[vertexCapacity * 4];
@@ -26,7 +25,6 @@ public sealed class VertexData
     }
 
     public float[] Positions { get; private set; }
-    public float[] Normals { get; private set; }
     public float[] Uvs { get; private set; }
     public float[] Tiles { get; private set; }
     public byte[] Colors { get; private set; }
@@ -71,7 +69,6 @@ public sealed class VertexData
     private void Grow(int vertices, int indices)
     {
         Positions = Resized(Positions, vertices * 3);
-        Normals = Resized(Normals, vertices * 3);
         Uvs = Resized(Uvs, vertices * 2);
         Tiles = Resized(Tiles, vertices * 2);
         Colors = Resized(Colors, vertices * 4);

@@ -70,7 +70,6 @@ internal sealed unsafe class AtlasBuilder
         _images.Clear();
         _places.Clear();
         _places.AddRange(places);
-        if (Environment.GetEnvironmentVariable("TMP_ATLAS_DUMP") is { } dumpPath) Raylib.ExportImage(atlas, dumpPath);
         var texture = Raylib.LoadTextureFromImage(atlas);
         Raylib.UnloadImage(atlas);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);

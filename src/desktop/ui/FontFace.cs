@@ -60,7 +60,6 @@ internal sealed unsafe class FontFace
         {
             if (_handle[cp] >= 0)
                 _place[cp] = atlas.Place(_handle[cp]);
-            if (cp == '4' || cp == '2') Console.WriteLine($"face {BaseSize} cp {(char)cp} handle {_handle[cp]} place {_place[cp].X},{_place[cp].Y} {_place[cp].Width}x{_place[cp].Height}");
         }
     }
 

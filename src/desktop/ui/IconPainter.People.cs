@@ -6,13 +6,15 @@ internal static partial class IconPainter
 {
     private static void Kid(IconPen pen)
     {
-        pen.RoundRect(0.2f, 0.6f, 0.6f, 0.4f, 0.2f);
+        pen.RoundRect(0.14f, 0.64f, 0.72f, 0.4f, 0.22f);
         IconPen.BeginErase();
         pen.Circle(0.5f, 0.36f, 0.27f);
         IconPen.EndErase();
-        pen.Circle(0.5f, 0.36f, 0.21f);
-        // A tuft of hair makes it a child rather than a generic person.
-        pen.Circle(0.5f, 0.13f, 0.07f);
+        pen.Circle(0.5f, 0.36f, 0.22f);
+        // A hairline across the forehead: a big head with a fringe reads as a child.
+        IconPen.BeginErase();
+        pen.Arc(0.5f, 0.62f, 0.335f, 0.37f, 230f, 310f);
+        IconPen.EndErase();
     }
 
     private static void Stand(IconPen pen)

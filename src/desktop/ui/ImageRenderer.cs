@@ -15,6 +15,9 @@ internal sealed class ImageRenderer(SoftShapes shapes, IconAtlas icons, MinimapF
     private const float PanelShadowBlur = 26f;
     private const float PanelShadowAlpha = 0.22f;
 
+    /// <summary>From this alpha a panel hides the middle of its own shadow, which is then not drawn.</summary>
+    private const float HidesShadowFrom = 0.99f;
+
     private const float ButtonSideDarken = 0.3f;
     private const float ButtonTopLighten = 0.16f;
     private const float ButtonShadowAlpha = 0.18f;
@@ -110,8 +113,33 @@ internal sealed class ImageRenderer(SoftShapes shapes, IconAtlas icons, MinimapF
     private void DrawPanel(ScreenRect r, float radius, float scale, Vector4 color, float alpha)
     {
         var shadow = new Color((byte)20, (byte)24, (byte)48, (byte)(255f * PanelShadowAlpha * color.W * alpha));
-        shapes.Shadow(r.X, r.Y + PanelShadowDrop * scale, r.Width, r.Height, PanelShadowBlur * scale, shadow);
+        var blur = PanelShadowBlur * scale;
+        var drop = PanelShadowDrop * scale;
+        var hollow = color.W * alpha >= HidesShadowFrom && HidesShadowMiddle(radius, blur, drop);
+        shapes.Shadow(r.X, r.Y + drop, r.Width, r.Height, blur, shadow, hollow);
         shapes.Rounded(r.X, r.Y, r.Width, r.Height, radius, UiColor.ToRaylib(color, alpha));
+    }
+
+    /// <summary>
+    /// Whether a rounded rectangle covers the plain middle of its shadow (dropped and blurred as given):
+    /// the middle's corners must lie inside the rounded corners.
+    /// </summary>
+    private static bool HidesShadowMiddle(float radius, float blur, float drop)
+    {
+        var side = blur / 2f;
+        var top = drop + blur / 2f;
+        var bottom = blur / 2f - drop;
+        return bottom > 0f && InsideCorner(side, top, radius) && InsideCorner(side, bottom, radius);
+    }
+
+    /// <summary>Whether a point inset this far from a corner lies inside a corner rounded with this radius.</summary>
+    private static bool InsideCorner(float dx, float dy, float radius)
+    {
+        if (dx >= radius || dy >= radius)
+            return true;
+        var ex = radius - dx;
+        var ey = radius - dy;
+        return ex * ex + ey * ey <= radius * radius;
     }
 
     private void DrawButton(ScreenRect r, float radius, float scale, Vector4 color, float alpha, ButtonLook look)
@@ -121,10 +149,12 @@ internal sealed class ImageRenderer(SoftShapes shapes, IconAtlas icons, MinimapF
         var dip = look.Pressed ? MathF.Round(ButtonLook.PressDip * scale) : 0f;
         var shadow = new Color((byte)20, (byte)24, (byte)48, (byte)(255f * ButtonShadowAlpha * color.W * alpha));
         shapes.Shadow(r.X, r.Y + depth + 2f * scale, r.Width, r.Height, ButtonShadowBlur * scale, shadow);
-        // The darker side shows below the face like the edge of a thick toy key; pressing sinks the face into it.
-        shapes.Rounded(r.X, r.Y + depth, r.Width, r.Height, radius, UiColor.ToRaylib(UiColor.Darken(face, ButtonSideDarken), alpha));
-        var top = r.Y + dip;
+        // The darker side shows below the face like the edge of a thick toy key; pressing sinks the face
+        // into it. Only its lower half is drawn: the face hides the rest.
         var half = MathF.Round(r.Height / 2f);
+        shapes.Rounded(r.X, r.Y + depth + half, r.Width, r.Height - half, radius,
+            UiColor.ToRaylib(UiColor.Darken(face, ButtonSideDarken), alpha), roundTop: false);
+        var top = r.Y + dip;
         shapes.Rounded(r.X, top, r.Width, half, radius, UiColor.ToRaylib(UiColor.Lighten(face, ButtonTopLighten), alpha), roundBottom: false);
         shapes.Rounded(r.X, top + half, r.Width, r.Height - half, radius, UiColor.ToRaylib(face, alpha), roundTop: false);
     }

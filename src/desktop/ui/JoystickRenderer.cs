@@ -12,12 +12,18 @@ namespace Satchel.Desktop;
 internal sealed class JoystickRenderer(SoftShapes shapes)
 {
     private const float KnobFraction = 0.44f;
-    private const float BaseAlpha = 0.22f;
-    private const float BaseAlphaLit = 0.32f;
-    private const float RingAlpha = 0.6f;
+    private static readonly Vector4 Dusk = Palette.Text;
+
+    private const float BaseAlpha = 0.2f;
+    private const float BaseAlphaLit = 0.3f;
+    private const float RingAlpha = 0.9f;
+    private const float RimAlpha = 0.3f;
+
+    /// <summary>Width of the dark rim outside the ring, as a fraction of the radius.</summary>
+    private const float RimWidth = 0.035f;
     private const float KnobAlpha = 0.78f;
     private const float KnobAlphaLit = 0.97f;
-    private const float MarkAlpha = 0.55f;
+    private const float MarkAlpha = 0.75f;
     private const float ShadowAlpha = 0.25f;
 
     public void Draw(OnScreenJoystick joystick, float alpha, SubtreeEffects effects)
@@ -29,17 +35,19 @@ internal sealed class JoystickRenderer(SoftShapes shapes)
         var lit = source is JoystickSource.Keys or JoystickSource.Gamepad;
         var held = lit || joystick.IsDragging;
 
-        shapes.Circle(center, radius, UiColor.ToRaylib(new Vector4(1f, 1f, 1f, held ? BaseAlphaLit : BaseAlpha), alpha));
-        var ring = lit ? UiColor.Accent : Vector4.One;
-        shapes.Ring(center, radius, UiColor.ToRaylib(UiColor.WithAlpha(ring, lit ? 1f : RingAlpha), alpha));
-        DrawMarks(center, radius, UiColor.ToRaylib(UiColor.WithAlpha(lit ? UiColor.Accent : Vector4.One, MarkAlpha), alpha));
+        // A dusky base with a white ring and a dark rim outside it reads on light floors and dark ones alike.
+        shapes.Circle(center, radius, UiColor.ToRaylib(new Vector4(Dusk.X, Dusk.Y, Dusk.Z, held ? BaseAlphaLit : BaseAlpha), alpha));
+        shapes.RingBand(center, radius + RimWidth * radius, UiColor.ToRaylib(new Vector4(Dusk.X, Dusk.Y, Dusk.Z, RimAlpha), alpha), SoftSprites.JoystickRing - 1);
+        var ring = lit ? Palette.Accent : Vector4.One;
+        shapes.RingBand(center, radius, UiColor.ToRaylib(UiColor.WithAlpha(ring, lit ? 1f : RingAlpha), alpha));
+        DrawMarks(center, radius, UiColor.ToRaylib(UiColor.WithAlpha(lit ? Palette.Accent : Vector4.One, MarkAlpha), alpha));
 
         var knobRadius = radius * KnobFraction;
         shapes.Blob(knob + new Vector2(0, knobRadius * 0.12f), knobRadius * 1.25f,
             UiColor.ToRaylib(new Vector4(0.08f, 0.1f, 0.2f, ShadowAlpha), alpha));
         shapes.Circle(knob, knobRadius, UiColor.ToRaylib(new Vector4(1f, 1f, 1f, held ? KnobAlphaLit : KnobAlpha), alpha));
         if (lit)
-            shapes.Ring(knob, knobRadius, UiColor.ToRaylib(UiColor.Accent, alpha));
+            shapes.Ring(knob, knobRadius, UiColor.ToRaylib(Palette.Accent, alpha));
         // A soft highlight on the knob's upper half makes it read as a round button to grab.
         shapes.Circle(knob - new Vector2(0, knobRadius * 0.3f), knobRadius * 0.45f, UiColor.ToRaylib(new Vector4(1f, 1f, 1f, 0.35f), alpha));
     }

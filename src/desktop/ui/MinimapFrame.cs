@@ -46,12 +46,10 @@ internal sealed class MinimapFrame(SoftShapes shapes)
 
         var cx = r.X + r.Width / 2f;
         var cy = r.Y + r.Height / 2f;
-        Rlgl.CheckRenderBatchLimit(3 * 4 * (CornerSteps + 1));
-        var textureId = texture.Id;
-        // rlgl resets the texture when Begin switches the draw mode, so it is set on both sides of it.
-        Rlgl.SetTexture(textureId);
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.SetTexture(textureId);
+        // Slices go out as quads with a doubled corner, in raylib's quad mode like everything else.
+        Rlgl.CheckRenderBatchLimit(4 * 4 * (CornerSteps + 1));
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         var prev = Corner(r, radius, 0, 0);
         for (var corner = 0; corner < 4; corner++)
@@ -64,12 +62,14 @@ internal sealed class MinimapFrame(SoftShapes shapes)
                 Vertex(r, cx, cy, u0, v0, uSpan, vSpan);
                 Vertex(r, p.X, p.Y, u0, v0, uSpan, vSpan);
                 Vertex(r, prev.X, prev.Y, u0, v0, uSpan, vSpan);
+                Vertex(r, prev.X, prev.Y, u0, v0, uSpan, vSpan);
                 prev = p;
             }
         }
         var first = Corner(r, radius, 0, 0);
         Vertex(r, cx, cy, u0, v0, uSpan, vSpan);
         Vertex(r, first.X, first.Y, u0, v0, uSpan, vSpan);
+        Vertex(r, prev.X, prev.Y, u0, v0, uSpan, vSpan);
         Vertex(r, prev.X, prev.Y, u0, v0, uSpan, vSpan);
         Rlgl.End();
         Rlgl.SetTexture(0);

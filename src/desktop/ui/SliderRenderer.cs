@@ -7,7 +7,7 @@ namespace Satchel.Desktop;
 /// <summary>A slider shown as a bar: a dark rounded track and a bright fill up to its value.</summary>
 internal sealed class SliderRenderer(SoftShapes shapes)
 {
-    private static readonly Vector4 Track = new(0x2B / 255f, 0x2D / 255f, 0x42 / 255f, 0.55f);
+    private static readonly Vector4 Track = UiColor.WithAlpha(Palette.Text, 0.55f);
     private static readonly Vector4 Rim = new(1f, 1f, 1f, 0.95f);
 
     /// <summary>White rim round the track, in reference pixels: the bar stands out on sky and grass alike.</summary>
@@ -32,7 +32,7 @@ internal sealed class SliderRenderer(SoftShapes shapes)
         var w = MathF.Max(h, full * fraction);
         var x = r.X + inset;
         var y = r.Y + inset;
-        var fill = UiColor.Primary;
+        var fill = Palette.Primary;
         shapes.Rounded(x, y, w, h, h / 2f, UiColor.ToRaylib(fill, alpha));
         var shine = UiColor.ToRaylib(UiColor.Lighten(fill, HighlightLighten), alpha * 0.8f);
         shapes.Rounded(x + h / 4f, y + h * 0.12f, MathF.Max(0f, w - h / 2f), h * 0.3f, h * 0.15f, shine);

@@ -63,9 +63,11 @@ internal sealed class SoftShapes(SoftSprites sprites)
 
     /// <summary>
     /// A soft shadow under a rectangle: the rectangle grown by half the blur on each side,
-    /// opaque inside and fading out over the blur width.
+    /// opaque inside and fading out over the blur width. A <paramref name="hollow"/> shadow leaves
+    /// out its middle, for one under a (nearly) opaque shape that hides it anyway: a software
+    /// rasterizer pays for every pixel drawn, seen or not.
     /// </summary>
-    public void Shadow(float x, float y, float w, float h, float blur, Color color)
+    public void Shadow(float x, float y, float w, float h, float blur, Color color, bool hollow = false)
     {
         if (w <= 0 || h <= 0 || color.A == 0)
             return;
@@ -90,7 +92,8 @@ internal sealed class SoftShapes(SoftSprites sprites)
         Stretch(new Rectangle(blob.X + half - 1, blob.Y + half, 2, half), new Rectangle(left + c, bottom - c, midW, c), color);
         Stretch(new Rectangle(blob.X, blob.Y + half - 1, half, 2), new Rectangle(left, top + c, c, midH), color);
         Stretch(new Rectangle(blob.X + half, blob.Y + half - 1, half, 2), new Rectangle(right - c, top + c, c, midH), color);
-        Stretch(sprites.White, new Rectangle(left + c, top + c, midW, midH), color);
+        if (!hollow)
+            Stretch(sprites.White, new Rectangle(left + c, top + c, midW, midH), color);
     }
 
     /// <summary>A filled ellipse filling the rectangle (a circle in a square).</summary>
@@ -103,6 +106,48 @@ internal sealed class SoftShapes(SoftSprites sprites)
     /// <summary>A ring whose outer edge is the circle given, of one of the ring thicknesses.</summary>
     public void Ring(Vector2 center, float radius, Color color, int thickness = SoftSprites.JoystickRing) =>
         Stretch(sprites.Ring(thickness, 2 * radius), new Rectangle(center.X - radius, center.Y - radius, 2 * radius, 2 * radius), color);
+
+    /// <summary>
+    /// The same ring drawn as a band of thin quads that cover only the ring itself (with a pixel and a
+    /// half to spare for its soft edges), rather than one quad over its whole disc.
+    /// </summary>
+    public void RingBand(Vector2 center, float radius, Color color, int thickness = SoftSprites.JoystickRing)
+    {
+        if (radius <= 1f || color.A == 0)
+            return;
+        const int segments = 48;
+        const float margin = 1.5f;
+        var place = sprites.Ring(thickness, 2 * radius);
+        var outer = radius + margin;
+        var inner = MathF.Max(0f, radius * (1f - SoftSprites.RingThicknesses[thickness]) - margin);
+        // Texture radius per screen pixel: the ring texture's rim is at half its width.
+        var uPerPixel = place.Width / 2f / radius / _atlas.Width;
+        var vPerPixel = place.Height / 2f / radius / _atlas.Height;
+        var u0 = (place.X + place.Width / 2f) / _atlas.Width;
+        var v0 = (place.Y + place.Height / 2f) / _atlas.Height;
+        Rlgl.CheckRenderBatchLimit(4 * segments);
+        Rlgl.SetTexture(_atlas.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        for (var i = 0; i < segments; i++)
+        {
+            var (s0, c0) = MathF.SinCos(MathF.Tau * i / segments);
+            var (s1, c1) = MathF.SinCos(MathF.Tau * (i + 1) / segments);
+            // Counter-clockwise on screen, as raylib's quads are.
+            BandVertex(center, c0, s0, outer, u0, v0, uPerPixel, vPerPixel);
+            BandVertex(center, c0, s0, inner, u0, v0, uPerPixel, vPerPixel);
+            BandVertex(center, c1, s1, inner, u0, v0, uPerPixel, vPerPixel);
+            BandVertex(center, c1, s1, outer, u0, v0, uPerPixel, vPerPixel);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void BandVertex(Vector2 center, float cos, float sin, float r, float u0, float v0, float du, float dv)
+    {
+        Rlgl.TexCoord2f(u0 + cos * r * du, v0 + sin * r * dv);
+        Rlgl.Vertex2f(center.X + cos * r, center.Y + sin * r);
+    }
 
     public void Blob(Vector2 center, float radius, Color color) =>
         Stretch(sprites.BlobPlace, new Rectangle(center.X - radius, center.Y - radius, 2 * radius, 2 * radius), color);
@@ -163,11 +208,11 @@ internal sealed class SoftShapes(SoftSprites sprites)
         var dv = place.Height / _atlas.Height * uvReach;
         var sweep = 360f * fraction;
         var steps = Math.Max(1, (int)MathF.Ceiling(sweep / PieStepDegrees));
-        Rlgl.CheckRenderBatchLimit(3 * steps);
-        // rlgl resets the texture when Begin switches the draw mode, so it is set on both sides of it.
+        // Each slice goes out as a quad with its last corner doubled: staying in raylib's quad mode keeps
+        // the slices in the same batch as everything else (a change of mode starts a new one).
+        Rlgl.CheckRenderBatchLimit(4 * steps);
         Rlgl.SetTexture(_atlas.Id);
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.SetTexture(_atlas.Id);
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         const float start = -90f;
         for (var i = 0; i < steps; i++)
@@ -181,6 +226,7 @@ internal sealed class SoftShapes(SoftSprites sprites)
             Rlgl.TexCoord2f(u0 + c1 * du, v0 + s1 * dv);
             Rlgl.Vertex2f(cx + c1 * rx, cy + s1 * ry);
             Rlgl.TexCoord2f(u0 + c0 * du, v0 + s0 * dv);
+            Rlgl.Vertex2f(cx + c0 * rx, cy + s0 * ry);
             Rlgl.Vertex2f(cx + c0 * rx, cy + s0 * ry);
         }
         Rlgl.End();

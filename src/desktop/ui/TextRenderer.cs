@@ -6,7 +6,7 @@ namespace Satchel.Desktop;
 
 /// <summary>
 /// Draws labels: wrapped to their box, aligned, centred vertically, never smaller than the
-/// floor size, light text with a soft shadow so it reads on a busy picture. Layouts are kept
+/// floor size, light text with a drop shadow so it reads on a busy picture. Layouts are kept
 /// per label and redone only when something about them changes.
 /// </summary>
 internal sealed class TextRenderer(UiFonts fonts, SoftShapes shapes)
@@ -16,9 +16,8 @@ internal sealed class TextRenderer(UiFonts fonts, SoftShapes shapes)
 
     /// <summary>Light text (by luminance) gets a shadow.</summary>
     private const float ShadowFromLuminance = 0.75f;
-    private const float ShadowAlpha = 0.28f;
+    private const float ShadowAlpha = 0.38f;
     private const float ShadowDrop = 0.07f;
-    private const float RimWidth = 0.035f;
 
     private const int SweepInterval = 600;
 
@@ -69,15 +68,8 @@ internal sealed class TextRenderer(UiFonts fonts, SoftShapes shapes)
                 _ => box.X + (box.Width - width) / 2f,
             };
             var at = new Vector2(MathF.Round(x), MathF.Round(y));
-            if (shadow.A > 0 && Environment.GetEnvironmentVariable("TMP_NOSHADOW") is null)
-            {
-                // A thin dark rim all round and a drop below: light text stays readable on light ground too.
-                var rim = MathF.Max(1f, MathF.Round(size * RimWidth));
-                DrawLine(content, line, face, at + new Vector2(-rim, 0), size, shadow);
-                DrawLine(content, line, face, at + new Vector2(rim, 0), size, shadow);
-                DrawLine(content, line, face, at + new Vector2(0, -rim), size, shadow);
+            if (shadow.A > 0)
                 DrawLine(content, line, face, at + new Vector2(0, drop), size, shadow);
-            }
             DrawLine(content, line, face, at, size, tint);
             y += pitch;
         }

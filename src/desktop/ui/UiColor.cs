@@ -6,9 +6,6 @@ namespace Satchel.Desktop;
 /// <summary>Colour arithmetic for the UI in 0-to-1 floats, turned into raylib bytes at the last moment.</summary>
 internal static class UiColor
 {
-    public static readonly Vector4 Accent = new(0xFF / 255f, 0xD1 / 255f, 0x66 / 255f, 1f);
-    public static readonly Vector4 Primary = new(0x06 / 255f, 0xD6 / 255f, 0xA0 / 255f, 1f);
-
     public static Color ToRaylib(Vector4 c, float alpha = 1f) => new(
         Byte(c.X), Byte(c.Y), Byte(c.Z), Byte(c.W * alpha));
 

@@ -6,15 +6,19 @@ namespace Satchel.Scenes;
 public static class SceneCatalog
 {
     /// <summary>The scene a plain start opens.</summary>
-    public const string FirstScene = SceneNames.Main;
+    public const string FirstScene = BootScene;
 
-    /// <summary>The scene that starts the analytics service (none yet: every launch starts it).</summary>
-    public const string BootScene = "Boot";
+    /// <summary>The scene that starts the analytics service; a launch into any other starts the service itself.</summary>
+    public const string BootScene = SceneNames.Boot;
 
     /// <param name="bench">The sandbox then adds its benchmark load (a field of boxes, walking figures).</param>
     public static void Register(SceneRegistry registry, bool bench = false)
     {
         SandboxScene.Register(registry, bench);
         MainScene.Register(registry);
+        Scenes.BootScene.Register(registry);
+        MainMenuScene.Register(registry);
+        LevelSelectionScene.Register(registry);
+        LoadingScene.Register(registry);
     }
 }

@@ -9,11 +9,25 @@ internal static class GameProcess
 
     public static string? XvfbRun { get; } = Find("xvfb-run");
 
+    /// <summary>A display the tests already run under (CI runs them all inside one Xvfb).</summary>
+    public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    /// <summary>The game's window can be opened: on the display there is, or on an Xvfb of its own.</summary>
+    public static bool CanOpenWindow => HasDisplay || XvfbRun is not null;
+
     /// <summary>The game's assembly, built next to the tests.</summary>
     private static string GameDll => Path.Combine(AppContext.BaseDirectory, "Satchel.dll");
 
     public static (int ExitCode, string Output) RunInWindow(params string[] args)
     {
+        if (HasDisplay)
+        {
+            var direct = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+            direct.ArgumentList.Add(GameDll);
+            foreach (var a in args)
+                direct.ArgumentList.Add(a);
+            return Run(direct);
+        }
         var psi = new ProcessStartInfo(XvfbRun!) { RedirectStandardOutput = true, RedirectStandardError = true };
         psi.ArgumentList.Add("-a");
         psi.ArgumentList.Add("-s");

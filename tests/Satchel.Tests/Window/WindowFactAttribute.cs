@@ -5,7 +5,7 @@ public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
     {
-        if (GameProcess.XvfbRun is null)
-            Skip = "needs xvfb-run to open the window (apt-get install -y xvfb; .ci/run installs it)";
+        if (!GameProcess.CanOpenWindow)
+            Skip = "needs a display or xvfb-run to open the window (apt-get install -y xvfb; .ci/run installs it)";
     }
 }

@@ -34,8 +34,8 @@ internal static class ScreenKit
         Decor(sky, "HillFar", BottomLeft, new Vector2(-160f, 420f), new Vector2(980f, 760f), "circle", FarHill);
         Decor(sky, "HillRight", HudKit.BottomRight, new Vector2(220f, 470f), new Vector2(1100f, 820f), "circle", Palette.Grass);
         Decor(sky, "HillLeft", BottomLeft, new Vector2(-320f, 560f), new Vector2(900f, 760f), "circle", Palette.Grass);
-        Cloud3(sky, "CloudLeft", HudKit.TopLeft, new Vector2(110f, 150f));
-        Cloud3(sky, "CloudRight", HudKit.TopRight, new Vector2(-330f, 200f));
+        Cloud3(sky, "CloudLeft", HudKit.TopLeft, new Vector2(70f, 110f));
+        Cloud3(sky, "CloudRight", HudKit.TopRight, new Vector2(-300f, 120f));
         return sky;
     }
 

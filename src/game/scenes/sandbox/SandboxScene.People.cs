@@ -23,13 +23,13 @@ public static partial class SandboxScene
         cheering.Transform.EulerAngles = new Vector3(0, 200f, 0);
         cheering.GetComponent<Animator>()!.SetBool(FigureFlags.Celebrate, true);
         var confetti = scene.Create("Confetti", cheering.Transform);
-        confetti.Transform.LocalPosition = new Vector3(0, 2.6f, 0);
+        confetti.Transform.LocalPosition = new Vector3(0, 1.7f, 0);
         var burst = confetti.AddComponent<ParticleEmitter>();
         burst.Style = ParticleStyle.Confetti;
         burst.Radius = 0.9f;
         burst.Count = 24;
         burst.Size = 0.1f;
-        burst.Travel = 2.4f;
+        burst.Travel = 1.5f;
         burst.Lifetime = 2f;
 
         var sitting = Figures.Child(scene, null, FigureLook.Child(1), "WaitingChild");

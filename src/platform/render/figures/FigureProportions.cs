@@ -21,7 +21,7 @@ public sealed class FigureProportions
     public static FigureProportions Kid { get; } = new()
     {
         Thigh = 0.25f, Shin = 0.25f, FootHeight = 0.07f, Torso = 0.36f, TorsoWidth = 0.32f, TorsoDepth = 0.2f,
-        Head = 0.34f, UpperArm = 0.2f, Forearm = 0.18f, Limb = 0.095f,
+        Head = 0.37f, UpperArm = 0.2f, Forearm = 0.18f, Limb = 0.095f,
     };
 
     /// <summary>An adult about 1.75 m tall.</summary>

@@ -125,7 +125,9 @@ public sealed class FigureRig : Behaviour
         // move back by where the feet are, so a sitting or crouching figure keeps its feet at its origin.
         LegReach(pr, p.LegLFwd, p.KneeL, out var downL, out var aheadL);
         LegReach(pr, p.LegRFwd, p.KneeR, out var downR, out var aheadR);
-        j.Hips.LocalPosition = new Vector3(0f, pr.FootHeight + MathF.Max(downL, downR) + p.BodyY, -(aheadL + aheadR) * 0.5f + p.BodyZ);
+        // Lying down (the fall) the feet are no longer under the figure, so the hips stop following them.
+        var upright = 1f - Math.Clamp(MathF.Abs(p.BodyPitch) / 90f, 0f, 1f);
+        j.Hips.LocalPosition = new Vector3(0f, pr.FootHeight + MathF.Max(downL, downR) + p.BodyY, -(aheadL + aheadR) * 0.5f * upright + p.BodyZ);
         j.Spine.LocalRotation = MathX.Euler(p.SpinePitch, p.SpineYaw, p.SpineRoll);
         j.Head.LocalRotation = MathX.Euler(p.HeadPitch, p.HeadYaw, p.HeadRoll);
         j.ShoulderL.LocalRotation = MathX.Euler(-p.ArmLFwd, 0f, -p.ArmLOut);

@@ -1,0 +1,45 @@
+using Satchel.Platform;
+
+namespace Satchel.Scenes;
+
+/// <summary>
+/// "MainMenu": the kid waving in front of the house under a slowly swinging camera; on a first run
+/// the privacy gate, then the loading bar the first time in a run of the app; then the menu with
+/// play, the garage, rating, remove-ads, reset, exit and the music switch, the first-run help, the
+/// confirmation screens and the star popup. The garage's objects wait switched off until its button.
+/// </summary>
+public static class MainMenuScene
+{
+    public const string Name = SceneNames.MainMenu;
+
+    public static readonly AudioClip Music = new("music.menu", 60f);
+    public static readonly AudioClip Touch = new("click", 0.1f);
+
+    private const float MusicVolume = 0.5f;
+
+    public static void Register(SceneRegistry registry) => registry.Register(Name, Build);
+
+    public static void Build(Scene scene)
+    {
+        MenuBackdrop.Build(scene);
+
+        var go = scene.Create("mainmenu");
+        var source = go.AddComponent<AudioSource>();
+        source.Clip = Music;
+        source.Loop = true;
+        source.Volume = MusicVolume;
+        source.PlayOnAwake = true;
+        var menu = go.AddComponent<mainmenu>();
+        menu.sound_touch = Touch;
+        var door = go.AddComponent<GarageDoor>();
+        door.sound_touch = Touch;
+
+        ScreenSwitch? rating = null;
+        var canvas = MenuPanel.Build(scene, menu, door, () => RatePopup.Open(rating!));
+        door.menuCanvas = canvas;
+        MenuDialogs.Build(scene, menu);
+        rating = RatePopup.Build(scene, go, menu);
+        Garage.Build(scene, door);
+        PolicyGate.Build(scene, canvas);
+    }
+}

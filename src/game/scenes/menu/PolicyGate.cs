@@ -1,0 +1,51 @@
+using System.Numerics;
+using Satchel.Platform;
+
+namespace Satchel.Scenes;
+
+/// <summary>
+/// What stands in front of the menu on a first run: the privacy policy a parent accepts once, then
+/// (the first time in a run of the app) the loading bar on game time, which reveals the menu.
+/// </summary>
+internal static class PolicyGate
+{
+    public const int BarOrder = 30;
+    public const int PolicyOrder = 40;
+
+    public const string PolicyTitle = "Privacy policy";
+    public const string PolicyText =
+        "Satchel is a game for children. It keeps its progress (levels, points and settings) only on this device. "
+        + "It never asks for a name, a photo, contacts or a location. It counts simple game events, such as \"level 1 started\", "
+        + "to help us make the game better. The ads in this version are test ads made on this device.";
+    public const string ParentNote = "Grown-ups: tap Accept to let your child play.";
+    public const string BarTitle = "Getting ready...";
+
+    private static readonly Vector2 PolicySize = new(860f, 500f);
+    private static readonly Vector2 BarCard = new(620f, 200f);
+    private static readonly Vector2 BarSize = new(520f, 40f);
+
+    public static void Build(Scene scene, GameObject menuCanvas)
+    {
+        var bar = UiKit.Canvas(scene, "LoadingOnMainMenu", BarOrder);
+        HudKit.Backdrop(bar, "BarDim");
+        var card = HudKit.Panel(bar, "BarCard", ScreenKit.Centre, new Vector2(0f, UiKit.BannerStrip / 2f), BarCard);
+        HudKit.Text(card, "BarTitle", BarTitle, new Vector2(BarCard.X / 2f, 60f), new Vector2(BarCard.X - 40f, 56f), UiKit.TitleSize);
+        var loading = bar.AddComponent<LoadingOnMainMenu>();
+        loading.loadingBarFiller = ScreenKit.Slider(card, "loadingBarFiller", new Vector2(BarCard.X / 2f, 138f), BarSize);
+        loading.MainCanvas = menuCanvas;
+        bar.SetActive(false);
+
+        var policy = UiKit.Canvas(scene, "PrivacyPolicy", PolicyOrder);
+        HudKit.Backdrop(policy, "PolicyDim");
+        card = HudKit.Panel(policy, "PolicyCard", ScreenKit.Centre, new Vector2(0f, UiKit.BannerStrip / 2f), PolicySize);
+        var mid = PolicySize.X / 2f;
+        HudKit.Text(card, "PolicyTitle", PolicyTitle, new Vector2(mid, 48f), new Vector2(PolicySize.X - 60f, 56f), UiKit.TitleSize);
+        HudKit.Text(card, "PolicyText", PolicyText, new Vector2(mid, 200f), new Vector2(PolicySize.X - 70f, 220f), UiKit.SmallSize + 2f, align: TextAlign.Left);
+        HudKit.Text(card, "ParentNote", ParentNote, new Vector2(mid, 336f), new Vector2(PolicySize.X - 70f, 40f), UiKit.SmallSize + 2f, HudColors.Choice);
+        var gate = policy.AddComponent<PrivacyPolicy>();
+        gate.LoadingCanvas = bar;
+        ScreenKit.ButtonPair(card, PolicySize,
+            ("AcceptPolicy", gate.AcceptPolicy, nameof(PrivacyPolicy.AcceptPolicy), "Accept", "icon.check", HudColors.Go),
+            ("PolicyExit", gate.Exit, nameof(PrivacyPolicy.Exit), "Exit", "icon.close", HudColors.Leave));
+    }
+}
