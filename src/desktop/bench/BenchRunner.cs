@@ -43,7 +43,7 @@ public sealed class BenchRunner(FrameSession session)
                 if (!stop.SceneCamera)
                 {
                     var (eye, target) = BenchTour.Place(stop, center, f);
-                    over = RenderView.Perspective(eye, target - eye, Vector3.UnitY, 60f, 0.1f, Lighting.FogEnd + 10f, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                    over = RenderView.Perspective(eye, target - eye, Vector3.UnitY, 60f, 0.1f, Lighting.FogEnd, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 }
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 watch.Restart();

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Satchel.Desktop;
 
-/// <summary>The fixed camera tour the benchmark flies: from the game's own camera to a view over everything.</summary>
+/// <summary>The fixed camera tour the benchmark flies: the game's own camera, views along and across the field, an orbit and a far camera.</summary>
 public static class BenchTour
 {
     public const int FramesPerView = 120;
@@ -21,7 +21,7 @@ public static class BenchTour
         new("across the field", new Vector3(0, 12f, -26f), new Vector3(0, 0, 14f)),
         new("from the side", new Vector3(-16f, 6f, 2f), new Vector3(12f, 0, 2f)),
         new("orbit", default, new Vector3(0, 0.8f, 0), Orbit: true),
-        new("high above", new Vector3(0, 45f, -40f), new Vector3(0, 0, 4f)),
+        new("far camera", new Vector3(0, 20f, -24f), new Vector3(0, 0, 6f)),
     };
 
     /// <summary>The eye and target of a view at a frame, in engine space around the centre.</summary>

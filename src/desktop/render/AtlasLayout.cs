@@ -23,6 +23,13 @@ public static class AtlasLayout
     /// <summary>Metres one repeat of each texture covers, by <see cref="SurfaceTexture"/> value.</summary>
     private static readonly float[] s_repeat = { 1f, 1f, 1.2f, 3f, 1.5f, 2f, 4f, 1f };
 
+    /// <summary>
+    /// The cell travels inside the first texture coordinate: u + Stride * cell + Stride / 2, with u
+    /// kept within half a stride of zero. The shader splits them again, so a corner needs no
+    /// attribute of its own for its cell (on a software rasterizer every attribute costs).
+    /// </summary>
+    public const float Stride = 1024f;
+
     /// <summary>The size of a cell's inner square in texture coordinates.</summary>
     public static Vector2 InnerSize => new((float)Inner / Width, (float)Inner / Height);
 

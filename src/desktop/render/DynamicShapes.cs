@@ -13,10 +13,11 @@ namespace Satchel.Desktop;
 public sealed class DynamicShapes : IDisposable
 {
     /// <summary>Shapes smaller than this on screen, in pixels, are not drawn.</summary>
-    public const float MinPixels = 1.5f;
+    public const float MinPixels = 2.5f;
 
-    /// <summary>Shapes smaller than this on screen, in pixels, use the coarse primitives.</summary>
-    public const float CoarsePixels = 56f;
+    /// <summary>Shapes smaller than these on screen, in pixels, use the coarse and then the tiny primitives.</summary>
+    public const float CoarsePixels = 64f;
+    public const float TinyPixels = 20f;
 
     /// <summary>Below this alpha a shape goes into the see-through batch.</summary>
     private const float OpaqueAlpha = 0.99f;
@@ -77,7 +78,8 @@ public sealed class DynamicShapes : IDisposable
         }
         stats.DynamicShapes++;
         var m = r.Material;
-        var template = ShapeTemplates.For(r.Shape, coarse: pixels < CoarsePixels);
+        var detail = pixels >= CoarsePixels ? ShapeDetail.Fine : pixels >= TinyPixels ? ShapeDetail.Coarse : ShapeDetail.Tiny;
+        var template = ShapeTemplates.For(r.Shape, detail);
         var pool = m.Color.W < OpaqueAlpha ? _seeThrough : _opaque;
         var rot = t.Rotation;
         var cell = AtlasLayout.CellOf(m.MainTexture);

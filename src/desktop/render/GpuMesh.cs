@@ -9,11 +9,10 @@ namespace Satchel.Desktop;
 /// </summary>
 public sealed unsafe class GpuMesh : IDisposable
 {
-    // raylib's buffer slots: positions, texture coordinates, (normals), colours, (tangents), second coordinates, indices.
+    // raylib's buffer slots: positions, texture coordinates, (normals), colours, (tangents, second coordinates), indices.
     private const int SlotPositions = 0;
     private const int SlotUvs = 1;
     private const int SlotColors = 3;
-    private const int SlotTiles = 5;
     private const int SlotIndices = 6;
 
     private Mesh _mesh;
@@ -70,8 +69,6 @@ public sealed unsafe class GpuMesh : IDisposable
             Raylib.UpdateMeshBuffer(_mesh, SlotUvs, p, v * 2 * sizeof(float), 0);
         fixed (byte* p = d.Colors)
             Raylib.UpdateMeshBuffer(_mesh, SlotColors, p, v * 4, 0);
-        fixed (float* p = d.Tiles)
-            Raylib.UpdateMeshBuffer(_mesh, SlotTiles, p, v * 2 * sizeof(float), 0);
         fixed (ushort* p = d.Indices)
             Raylib.UpdateMeshBuffer(_mesh, SlotIndices, p, d.IndexCount * sizeof(ushort), 0);
     }
@@ -101,7 +98,6 @@ public sealed unsafe class GpuMesh : IDisposable
             TriangleCount = indices / 3,
             Vertices = (float*)Raylib.MemAlloc((uint)(vertices * 3 * sizeof(float))),
             TexCoords = (float*)Raylib.MemAlloc((uint)(vertices * 2 * sizeof(float))),
-            TexCoords2 = (float*)Raylib.MemAlloc((uint)(vertices * 2 * sizeof(float))),
             Colors = (byte*)Raylib.MemAlloc((uint)(vertices * 4)),
             Indices = (ushort*)Raylib.MemAlloc((uint)(indices * sizeof(ushort))),
         };
@@ -113,7 +109,6 @@ public sealed unsafe class GpuMesh : IDisposable
         var v = d.VertexCount;
         new ReadOnlySpan<float>(d.Positions, 0, v * 3).CopyTo(new Span<float>(m.Vertices, v * 3));
         new ReadOnlySpan<float>(d.Uvs, 0, v * 2).CopyTo(new Span<float>(m.TexCoords, v * 2));
-        new ReadOnlySpan<float>(d.Tiles, 0, v * 2).CopyTo(new Span<float>(m.TexCoords2, v * 2));
         new ReadOnlySpan<byte>(d.Colors, 0, v * 4).CopyTo(new Span<byte>(m.Colors, v * 4));
         new ReadOnlySpan<ushort>(d.Indices, 0, d.IndexCount).CopyTo(new Span<ushort>(m.Indices, d.IndexCount));
     }

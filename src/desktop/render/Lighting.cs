@@ -34,6 +34,6 @@ public static class Lighting
     }
 
     /// <summary>Distances in metres where the fog begins and where it hides everything.</summary>
-    public const float FogStart = 40f;
-    public const float FogEnd = 120f;
+    public const float FogStart = 32f;
+    public const float FogEnd = 100f;
 }

@@ -15,21 +15,13 @@ public sealed class LitShader : IDisposable
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec4 vertexColor;
-        in vec2 vertexTexCoord2;
         uniform mat4 mvp;
-        uniform vec3 viewPos;
-        uniform vec3 viewDir;
         out vec2 fragUv;
-        flat out vec2 fragTile;
         out vec4 fragColor;
-        out float fragDepth;
         void main()
         {
             fragColor = vertexColor;
             fragUv = vertexTexCoord;
-            fragTile = vertexTexCoord2;
-            // Depth along the view is linear across a triangle, so the fog stays right on the huge ground.
-            fragDepth = dot(vertexPosition - viewPos, viewDir);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -37,46 +29,50 @@ public sealed class LitShader : IDisposable
     private const string FragmentCode = """
         #version 330
         in vec2 fragUv;
-        flat in vec2 fragTile;
         in vec4 fragColor;
-        in float fragDepth;
         uniform sampler2D texture0;
+        uniform vec2 clip;
         uniform vec2 fogRange;
         uniform vec3 fogColor;
-        uniform vec2 tileSize;
+        uniform vec4 atlas;
+        uniform vec2 cellSize;
+        uniform vec2 border;
         uniform float texAlpha;
-        uniform float plainCell;
         out vec4 finalColor;
         void main()
         {
             vec3 rgb = fragColor.rgb;
             float a = fragColor.a;
+            // The cell rides in the first coordinate: u + stride * cell + stride / 2.
+            float cell = floor(fragUv.x / atlas.x);
+            vec2 repeat = vec2(fragUv.x - cell * atlas.x - atlas.x * 0.5, fragUv.y);
             // Slopes are taken outside the branch, where every pixel of a 2x2 block still runs.
-            vec2 dx = dFdx(fragUv) * tileSize;
-            vec2 dy = dFdy(fragUv) * tileSize;
-            // The first cell is plain white: most shapes skip the texture read, which is most of a pixel's cost.
-            if (fragTile.x + fragTile.y > plainCell)
+            vec2 dx = dFdx(repeat) * atlas.zw;
+            vec2 dy = dFdy(repeat) * atlas.zw;
+            // Cell 0 is plain white: most shapes skip the texture read, which is most of a pixel's cost.
+            if (cell > 0.5)
             {
-                vec2 uv = fragTile + fract(fragUv) * tileSize;
-                vec4 tex = textureGrad(texture0, uv, dx, dy);
+                float row = floor(cell / atlas.y);
+                vec2 origin = vec2(cell - row * atlas.y, row) * cellSize + border;
+                vec4 tex = textureGrad(texture0, origin + fract(repeat) * atlas.zw, dx, dy);
                 rgb *= tex.rgb;
                 a *= mix(1.0, tex.a, texAlpha);
             }
-            float clear = clamp((fogRange.y - fragDepth) / (fogRange.y - fogRange.x), 0.0, 1.0);
-            finalColor = vec4(mix(fogColor, rgb, clear), a);
+            // Depth along the view, from the depth buffer's value (so no corner has to carry it).
+            float depth = 2.0 * clip.x * clip.y / (clip.y + clip.x - (2.0 * gl_FragCoord.z - 1.0) * (clip.y - clip.x));
+            float clearness = clamp((fogRange.y - depth) / (fogRange.y - fogRange.x), 0.0, 1.0);
+            finalColor = vec4(mix(fogColor, rgb, clearness), a);
         }
         """;
 
-    private readonly int _viewPos;
-    private readonly int _viewDir;
+    private readonly int _clip;
     private readonly int _fogRange;
     private readonly int _texAlpha;
 
     public unsafe LitShader(Texture2D atlas)
     {
         Shader = Raylib.LoadShaderFromMemory(VertexCode, FragmentCode);
-        _viewPos = Raylib.GetShaderLocation(Shader, "viewPos");
-        _viewDir = Raylib.GetShaderLocation(Shader, "viewDir");
+        _clip = Raylib.GetShaderLocation(Shader, "clip");
         _fogRange = Raylib.GetShaderLocation(Shader, "fogRange");
         _texAlpha = Raylib.GetShaderLocation(Shader, "texAlpha");
         Material = Raylib.LoadMaterialDefault();
@@ -84,10 +80,11 @@ public sealed class LitShader : IDisposable
         Material.Maps[(int)MaterialMapIndex.Albedo].Texture = atlas;
         Material.Maps[(int)MaterialMapIndex.Albedo].Color = Color.White;
         Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "fogColor"), Lighting.Horizon, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "tileSize"), AtlasLayout.InnerSize, ShaderUniformDataType.Vec2);
-        // Anything beyond the plain cell's corner in either direction is a textured cell.
-        var plain = AtlasLayout.Origin(0);
-        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "plainCell"), plain.X + plain.Y + 0.001f, ShaderUniformDataType.Float);
+        var inner = AtlasLayout.InnerSize;
+        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "atlas"), new Vector4(AtlasLayout.Stride, AtlasLayout.Columns, inner.X, inner.Y), ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "cellSize"),
+            new Vector2((float)AtlasLayout.Cell / AtlasLayout.Width, (float)AtlasLayout.Cell / AtlasLayout.Height), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "border"), AtlasLayout.Origin(0), ShaderUniformDataType.Vec2);
         SetTextureAlpha(false);
     }
 
@@ -99,11 +96,10 @@ public sealed class LitShader : IDisposable
     /// <summary>True when the shader compiled (raylib falls back to its default shader otherwise).</summary>
     public bool IsReady => Shader.Id != Rlgl.GetShaderIdDefault();
 
-    /// <summary>Sets where the eye is, where it looks, and how far the fog reaches, for the next draws.</summary>
-    public void SetView(Vector3 raylibEye, Vector3 raylibLook, float fogStart, float fogEnd)
+    /// <summary>Sets the view's clip distances and how far the fog reaches, for the next draws.</summary>
+    public void SetView(float near, float far, float fogStart, float fogEnd)
     {
-        Raylib.SetShaderValue(Shader, _viewPos, raylibEye, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, _viewDir, Vector3.Normalize(raylibLook - raylibEye), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, _clip, new Vector2(near, far), ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(Shader, _fogRange, new Vector2(fogStart, fogEnd), ShaderUniformDataType.Vec2);
     }
 

@@ -5,6 +5,7 @@ public sealed class RenderStats
 {
     public int DrawCalls;
     public int Triangles;
+    public int Vertices;
     public int CulledChunks;
     public int DynamicShapes;
     public int CulledShapes;
@@ -13,6 +14,7 @@ public sealed class RenderStats
     {
         DrawCalls = 0;
         Triangles = 0;
+        Vertices = 0;
         CulledChunks = 0;
         DynamicShapes = 0;
         CulledShapes = 0;
@@ -22,5 +24,6 @@ public sealed class RenderStats
     {
         DrawCalls++;
         Triangles += mesh.Triangles;
+        Vertices += mesh.Vertices;
     }
 }

@@ -57,18 +57,21 @@ public sealed class SceneRenderer : IDisposable
         _scan.Run(_engine, _scenery.Pass);
         var view = viewOverride ?? ViewFromScene(width, height);
         LastView = view;
+        var psw = System.Diagnostics.Stopwatch.StartNew();
         _dynamic.Build(_engine, _scan, view, Stats);
+        Prof[0] += psw.Elapsed.TotalMilliseconds; psw.Restart();
         if (Environment.GetEnvironmentVariable("NOMAP") is null) _minimap.Draw(_scenery, _scan, _shader, Stats);
 
         Raylib.ClearBackground(SkyPainter.ClearColor);
-        if (Environment.GetEnvironmentVariable("NOSKY") is null) SkyPainter.Paint(view, width, height);
-        _shader.SetView(view.Camera.Position, view.Camera.Target, Lighting.FogStart, Lighting.FogEnd);
+        _shader.SetView(view.Near, view.Far, Lighting.FogStart, Lighting.FogEnd);
         Rlgl.SetClipPlanes(view.Near, view.Far);
         Raylib.BeginMode3D(view.Camera);
         // Solid things need no blending, and a software rasterizer is quicker without it.
         Rlgl.DisableColorBlend();
         if (Environment.GetEnvironmentVariable("NOSTATIC") is null) _scenery.Draw(view, _shader.Material, Stats);
         Rlgl.EnableColorBlend();
+        Prof[2] += psw.Elapsed.TotalMilliseconds; psw.Restart();
+        if (Environment.GetEnvironmentVariable("NOSKY") is null) SkyPainter.Paint(view, width, height);
         Rlgl.DisableDepthMask();
         _shader.SetTextureAlpha(true);
         _dynamic.DrawShadows(_shader.Material, Stats);
@@ -81,11 +84,15 @@ public sealed class SceneRenderer : IDisposable
         _dynamic.DrawSeeThrough(_shader.Material, Stats);
         Rlgl.EnableDepthMask();
         Raylib.EndMode3D();
+        Prof[3] += psw.Elapsed.TotalMilliseconds;
     }
+
+    public static double[] Prof = new double[4];
 
     private RenderView ViewFromScene(int width, int height)
     {
-        var far = MathF.Min(Lighting.FogEnd + 10f, float.MaxValue);
+        // Nothing past the end of the fog can be seen, so the view ends there and what lies beyond is culled.
+        var far = Lighting.FogEnd;
         if (_scan.Camera is { } cam)
         {
             var t = cam.Transform;

@@ -4,8 +4,8 @@ using Satchel.Platform;
 namespace Satchel.Desktop;
 
 /// <summary>
-/// The primitives, built once: a fine and a coarse version of each (the coarse one for far or
-/// small shapes). Vertex counts stay low because a software rasterizer pays for every corner.
+/// The primitives, built once, each in three levels of detail (fewer corners for shapes that are
+/// small on screen). Vertex counts stay low because a software rasterizer pays for every corner.
 /// </summary>
 public static class ShapeTemplates
 {
@@ -21,17 +21,24 @@ public static class ShapeTemplates
     private static readonly ShapeTemplate s_plane = Plane();
     private static readonly ShapeTemplate s_capsule = Capsule(8, 2);
     private static readonly ShapeTemplate s_capsuleCoarse = Capsule(6, 1);
+    private static readonly ShapeTemplate s_sphereTiny = Sphere(5, 3);
+    private static readonly ShapeTemplate s_cylinderTiny = Cylinder(5);
+    private static readonly ShapeTemplate s_coneTiny = Cone(5);
+    private static readonly ShapeTemplate s_capsuleTiny = Capsule(4, 1);
 
-    public static ShapeTemplate For(ShapeKind kind, bool coarse = false) => kind switch
+    public static ShapeTemplate For(ShapeKind kind, ShapeDetail detail = ShapeDetail.Fine) => kind switch
     {
-        ShapeKind.RoundedBox => coarse ? s_box : s_rounded,
-        ShapeKind.Sphere => coarse ? s_sphereCoarse : s_sphere,
-        ShapeKind.Cylinder => coarse ? s_cylinderCoarse : s_cylinder,
-        ShapeKind.Cone => coarse ? s_coneCoarse : s_cone,
+        ShapeKind.RoundedBox => detail == ShapeDetail.Fine ? s_rounded : s_box,
+        ShapeKind.Sphere => Pick(detail, s_sphere, s_sphereCoarse, s_sphereTiny),
+        ShapeKind.Cylinder => Pick(detail, s_cylinder, s_cylinderCoarse, s_cylinderTiny),
+        ShapeKind.Cone => Pick(detail, s_cone, s_coneCoarse, s_coneTiny),
         ShapeKind.Plane => s_plane,
-        ShapeKind.Capsule => coarse ? s_capsuleCoarse : s_capsule,
+        ShapeKind.Capsule => Pick(detail, s_capsule, s_capsuleCoarse, s_capsuleTiny),
         _ => s_box,
     };
+
+    private static ShapeTemplate Pick(ShapeDetail detail, ShapeTemplate fine, ShapeTemplate coarse, ShapeTemplate tiny) =>
+        detail switch { ShapeDetail.Fine => fine, ShapeDetail.Coarse => coarse, _ => tiny };
 
     /// <summary>A box without its bottom face, for scenery standing on the ground (nobody looks at its underside).</summary>
     public static ShapeTemplate BoxOnGround => s_boxOnGround;

@@ -24,7 +24,11 @@ public static class ShapeWriter
         // floor tiles and wall pieces continue each other's pattern.
         var offset = Vector3.Transform(position, Quaternion.Conjugate(rotation));
         var repeat = 1f / AtlasLayout.RepeatMetres(cell);
-        var tile = AtlasLayout.Origin(cell);
+        // Whole repeats of the world offset are dropped (the pattern does not change), which keeps the
+        // coordinates within a shape's own size, small enough to carry the cell as well.
+        var shift = offset * repeat;
+        shift -= new Vector3(MathF.Floor(shift.X), MathF.Floor(shift.Y), MathF.Floor(shift.Z));
+        var cellBase = AtlasLayout.Stride * cell + AtlasLayout.Stride * 0.5f;
         var height = MathF.Max(MathF.Abs(size.Y), 1e-4f);
         var r = Clamp01(color.X);
         var g = Clamp01(color.Y);
@@ -33,7 +37,6 @@ public static class ShapeWriter
         var v0 = d.VertexCount;
         var pos = d.Positions;
         var uvs = d.Uvs;
-        var tiles = d.Tiles;
         var cols = d.Colors;
         var min = d.Min;
         var max = d.Max;
@@ -48,7 +51,7 @@ public static class ShapeWriter
             min = Vector3.Min(min, world);
             max = Vector3.Max(max, world);
             var light = unlit ? Vector3.One : Lighting.At(Vector3.TransformNormal(n, m));
-            var p = local + offset;
+            var p = local * repeat + shift;
             var ax = MathF.Abs(n.X);
             var ay = MathF.Abs(n.Y);
             var az = MathF.Abs(n.Z);
@@ -68,10 +71,8 @@ public static class ShapeWriter
                 u = p.X;
                 w = p.Y;
             }
-            uvs[v * 2] = u * repeat;
-            uvs[v * 2 + 1] = w * repeat;
-            tiles[v * 2] = tile.X;
-            tiles[v * 2 + 1] = tile.Y;
+            uvs[v * 2] = u + cellBase;
+            uvs[v * 2 + 1] = w;
             var shade = BottomShade + (1f - BottomShade) * Clamp01(local.Y / height + 0.5f);
             cols[v * 4] = (byte)(Clamp01(r * shade * light.X) * 255f + 0.5f);
             cols[v * 4 + 1] = (byte)(Clamp01(g * shade * light.Y) * 255f + 0.5f);
@@ -100,7 +101,7 @@ public static class ShapeWriter
     {
         if (!d.Reserve(4, 6))
             return false;
-        var tile = AtlasLayout.Origin(cell);
+        var cellBase = AtlasLayout.Stride * cell + AtlasLayout.Stride * 0.5f;
         var alpha = (byte)(Clamp01(color.W) * 255f + 0.5f);
         var v0 = d.VertexCount;
         for (var i = 0; i < 4; i++)
@@ -113,10 +114,8 @@ public static class ShapeWriter
             d.Positions[v * 3 + 1] = world.Y;
             d.Positions[v * 3 + 2] = world.Z;
             // Kept just inside the cell so the repeat never wraps into the neighbour.
-            d.Uvs[v * 2] = sx > 0 ? 0.995f : 0.005f;
+            d.Uvs[v * 2] = (sx > 0 ? 0.995f : 0.005f) + cellBase;
             d.Uvs[v * 2 + 1] = sz > 0 ? 0.995f : 0.005f;
-            d.Tiles[v * 2] = tile.X;
-            d.Tiles[v * 2 + 1] = tile.Y;
             d.Colors[v * 4] = (byte)(Clamp01(color.X) * 255f);
             d.Colors[v * 4 + 1] = (byte)(Clamp01(color.Y) * 255f);
             d.Colors[v * 4 + 2] = (byte)(Clamp01(color.Z) * 255f);

@@ -112,7 +112,7 @@ public sealed class StaticChunk : IDisposable
             if (up.Y > 0.999f && t.Position.Y - s.Y * 0.5f <= g + GroundContact)
                 return ShapeTemplates.BoxOnGround;
         }
-        return ShapeTemplates.For(r.Shape, coarse: MathF.Max(s.X, MathF.Max(s.Y, s.Z)) < SmallShape);
+        return ShapeTemplates.For(r.Shape, MathF.Max(s.X, MathF.Max(s.Y, s.Z)) < SmallShape ? ShapeDetail.Coarse : ShapeDetail.Fine);
     }
 
     public void Draw(in Frustum frustum, Material material, RenderStats stats)

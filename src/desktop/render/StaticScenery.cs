@@ -13,7 +13,7 @@ namespace Satchel.Desktop;
 public sealed class StaticScenery : IDisposable
 {
     /// <summary>Edge of a patch in metres: big enough for few draws, small enough to cull well.</summary>
-    public const float ChunkSize = 24f;
+    public const float ChunkSize = 40f;
 
     private static int s_lastPass;
 
@@ -32,6 +32,14 @@ public sealed class StaticScenery : IDisposable
 
     public int Rebuilds { get; private set; }
 
+    /// <summary>Changes whenever any baked mesh changed (a full bake or a patch baked again).</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Bounds of everything baked, in engine space (x and z), for the map.</summary>
+    public Vector2 MinXZ { get; private set; }
+
+    public Vector2 MaxXZ { get; private set; }
+
     /// <summary>Bakes every static shape of the loaded scenes (and of the persistent one) afresh.</summary>
     public void Rebuild(Engine engine)
     {
@@ -48,6 +56,7 @@ public sealed class StaticScenery : IDisposable
         _byCell.Clear();
         _order.Clear();
         _order.AddRange(_chunks);
+        Changed();
     }
 
     /// <summary>Bakes again the patches whose shapes changed.</summary>
@@ -56,7 +65,10 @@ public sealed class StaticScenery : IDisposable
         for (var i = 0; i < _chunks.Count; i++)
         {
             if (_chunks[i].Changed())
+            {
                 _chunks[i].Bake(_scratch, _ground);
+                Changed();
+            }
         }
     }
 
@@ -64,13 +76,8 @@ public sealed class StaticScenery : IDisposable
     public void Draw(in RenderView view, Material material, RenderStats stats)
     {
         SortNearFirst(view.Camera.Position);
-        var noLarge = Environment.GetEnvironmentVariable("NOLARGE") is not null;
-        var noSmall = Environment.GetEnvironmentVariable("NOSMALL") is not null;
         for (var i = 0; i < _order.Count; i++)
-        {
-            if (_order[i].IsLarge ? noLarge : noSmall) continue;
             _order[i].Draw(view.Frustum, material, stats);
-        }
     }
 
     /// <summary>Insertion sort: the order barely changes from frame to frame, so this is nearly linear and allocates nothing.</summary>
@@ -96,6 +103,24 @@ public sealed class StaticScenery : IDisposable
     }
 
     public void Dispose() => DisposeChunks();
+
+    private void Changed()
+    {
+        Version++;
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var c in _chunks)
+        {
+            foreach (var m in c.Meshes)
+            {
+                min = Vector3.Min(min, m.Min);
+                max = Vector3.Max(max, m.Max);
+            }
+        }
+        // Raylib space mirrors z: the engine's z range is the negated one.
+        MinXZ = min.X > max.X ? Vector2.Zero : new Vector2(min.X, -max.Z);
+        MaxXZ = min.X > max.X ? Vector2.Zero : new Vector2(max.X, -min.Z);
+    }
 
     private void Collect(Scene scene)
     {

@@ -4,7 +4,7 @@ namespace Satchel.Desktop;
 
 /// <summary>
 /// Corners and triangles on the managed side, laid out as raylib's mesh buffers want them:
-/// positions, texture coordinates (repeats), atlas cell origins, lit colours and 16-bit indices.
+/// positions, texture coordinates (repeats, carrying the atlas cell), lit colours and 16-bit indices.
 /// </summary>
 public sealed class VertexData
 {
@@ -18,7 +18,6 @@ public sealed class VertexData
         _growable = growable;
         Positions = new float[vertexCapacity * 3];
         Uvs = new float[vertexCapacity * 2];
-        Tiles = new float[vertexCapacity * 2];
         Colors = new byte[vertexCapacity * 4];
         Indices = new ushort[indexCapacity];
         Clear();
@@ -26,7 +25,6 @@ public sealed class VertexData
 
     public float[] Positions { get; private set; }
     public float[] Uvs { get; private set; }
-    public float[] Tiles { get; private set; }
     public byte[] Colors { get; private set; }
     public ushort[] Indices { get; private set; }
 
@@ -70,7 +68,6 @@ public sealed class VertexData
     {
         Positions = Resized(Positions, vertices * 3);
         Uvs = Resized(Uvs, vertices * 2);
-        Tiles = Resized(Tiles, vertices * 2);
         Colors = Resized(Colors, vertices * 4);
         Indices = Resized(Indices, indices);
     }

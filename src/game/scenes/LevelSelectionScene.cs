@@ -49,7 +49,7 @@ public static class LevelSelectionScene
 
         HudKit.CornerButton(canvas, "Back", ScreenKit.BottomLeft, new Vector2(28f, -24f), CornerButton, cl.Back, nameof(CLManager.Back),
             "Back", "icon.back", HudColors.Choice);
-        HudKit.CornerButton(canvas, "OpenPromotedGame", HudKit.BottomRight, new Vector2(-28f, -24f), CornerButton + new Vector2(40f, 0f),
+        HudKit.CornerButton(canvas, "OpenPromotedGame", HudKit.BottomRight, new Vector2(-28f, -24f), CornerButton + new Vector2(64f, 0f),
             cl.OpenPromotedGame, nameof(CLManager.OpenPromotedGame), "More games", "icon.star", Palette.Warning);
 
         cl.Onboard = Help(scene, cl);

@@ -6,22 +6,22 @@ namespace Satchel.Tests.Desktop;
 
 public sealed class ShapeGeometryTests
 {
-    public static TheoryData<ShapeKind, bool> Kinds()
+    public static TheoryData<ShapeKind, ShapeDetail> Kinds()
     {
-        var data = new TheoryData<ShapeKind, bool>();
+        var data = new TheoryData<ShapeKind, ShapeDetail>();
         foreach (var kind in Enum.GetValues<ShapeKind>())
         {
-            data.Add(kind, false);
-            data.Add(kind, true);
+            foreach (var detail in Enum.GetValues<ShapeDetail>())
+                data.Add(kind, detail);
         }
         return data;
     }
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void Every_triangle_faces_outward_and_every_index_is_a_corner(ShapeKind kind, bool coarse)
+    public void Every_triangle_faces_outward_and_every_index_is_a_corner(ShapeKind kind, ShapeDetail detail)
     {
-        var t = ShapeTemplates.For(kind, coarse);
+        var t = ShapeTemplates.For(kind, detail);
         var size = kind == ShapeKind.Capsule ? new Vector3(0.3f, 1.2f, 0.3f) : new Vector3(1.3f, 0.7f, 2.1f);
         var p = Corners(t, size);
         Assert.True(t.IndexCount > 0 && t.IndexCount % 3 == 0);

@@ -76,13 +76,14 @@ internal static class ScreenKit
     /// <summary>Two buttons side by side along the bottom of a card.</summary>
     public static (UiButton Left, UiButton Right) ButtonPair(GameObject card, Vector2 cardSize,
         (string Name, Action Op, string Action, string Caption, string? Icon, Vector4 Color) left,
-        (string Name, Action Op, string Action, string Caption, string? Icon, Vector4 Color) right)
+        (string Name, Action Op, string Action, string Caption, string? Icon, Vector4 Color) right, Vector2? buttonSize = null)
     {
-        var y = cardSize.Y - DialogButton.Y / 2f - 28f;
-        var gap = DialogButton.X / 2f + 16f;
+        var size = buttonSize ?? DialogButton;
+        var y = cardSize.Y - size.Y / 2f - 28f;
+        var gap = size.X / 2f + 16f;
         var mid = cardSize.X / 2f;
-        var l = HudKit.Button(card, left.Name, new Vector2(mid - gap, y), DialogButton, left.Op, left.Action, left.Caption, left.Icon, left.Color);
-        var r = HudKit.Button(card, right.Name, new Vector2(mid + gap, y), DialogButton, right.Op, right.Action, right.Caption, right.Icon, right.Color);
+        var l = HudKit.Button(card, left.Name, new Vector2(mid - gap, y), size, left.Op, left.Action, left.Caption, left.Icon, left.Color);
+        var r = HudKit.Button(card, right.Name, new Vector2(mid + gap, y), size, right.Op, right.Action, right.Caption, right.Icon, right.Color);
         return (l, r);
     }
 

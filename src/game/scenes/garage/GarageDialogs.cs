@@ -19,7 +19,7 @@ internal static class GarageDialogs
     public const string PopupTitle = "Coming soon!";
     public const string PopupText = "More rides are on their way.";
     public const string OfferTitle = "Unlock it for free";
-    public const string OfferText = "Watch a short video to the end, and the buggy is yours.";
+    public const string OfferText = "Watch a short video to the end to unlock the buggy.";
 
     private static readonly Vector2 CardSize = new(700f, 400f);
     private static readonly Vector2 OfferSize = new(720f, 430f);
@@ -45,6 +45,8 @@ internal static class GarageDialogs
     {
         var offer = ScreenKit.DialogCanvas(scene, "unlockpanel", OfferOrder, OfferSize, out var card);
         offer.Transform.SetParent(garage.Transform, false);
+        // Opaque and larger than the not-enough card it may open over, so only one card reads at a time.
+        card.GetComponent<UiImage>()!.Color = Palette.White;
         ScreenKit.Heading(card, OfferSize, OfferTitle, OfferText, icon: "icon.video", iconColor: Palette.Warning);
         shop.videoMessage = HudKit.Text(card, "videoMessage", "", new Vector2(OfferSize.X / 2f, 290f), new Vector2(OfferSize.X - 60f, 44f),
             UiKit.SmallSize, Palette.Warning);

@@ -45,7 +45,7 @@ internal static class GarageScreens
         shop.carprice = HudKit.Text(prices, "carprice", "FREE", new Vector2(190f, 50f), new Vector2(200f, 64f), PriceFont, align: TextAlign.Left);
         shop.unlocktext = HudKit.Text(prices, "unlocktext", "", new Vector2(250f, 114f), new Vector2(460f, 56f), UiKit.SmallSize, align: TextAlign.Left);
         HudKit.Button(prices, "Unlock", new Vector2(PriceSize.X - VideoButton.X / 2f - 24f, PriceSize.Y / 2f), VideoButton, shop.Unlock,
-            nameof(gameplay.Unlock), "Free by video", "icon.video", Palette.Warning);
+            nameof(gameplay.Unlock), "Unlock", "icon.video", Palette.Warning);
         shop.prices = prices;
 
         shop.buy = HudKit.CornerButton(main, "buy", HudKit.BottomMiddle, new Vector2(0f, -24f), BigButton, shop.bikeselect, nameof(gameplay.bikeselect),

@@ -16,17 +16,30 @@ public sealed class LevelTile : Behaviour
     public UiText? number;
     public string? lockSprite;
     public Vector4 openColor = Palette.Primary;
+    public Vector4 currentColor = Palette.Accent;
+    public Vector4 numberColor = Palette.White;
+    public Vector4 currentNumberColor = Palette.Text;
+
+    private Animator? _current;
 
     /// <summary>Whether the button shows the padlock now.</summary>
     public bool Locked => image && image!.Sprite == lockSprite;
+
+    /// <summary>Whether level selection marked this button as the current level.</summary>
+    public bool Current => _current is not null && _current.Enabled;
+
+    protected override void Awake() => _current = GetComponent<Animator>();
 
     protected override void LateUpdate()
     {
         if (!image)
             return;
         var locked = Locked;
-        image!.Color = locked ? LockedColor : openColor;
-        if (number)
-            number!.Enabled = !locked;
+        var current = Current;
+        image!.Color = locked ? LockedColor : current ? currentColor : openColor;
+        if (!number)
+            return;
+        number!.Enabled = !locked;
+        number.Color = current ? currentNumberColor : numberColor;
     }
 }

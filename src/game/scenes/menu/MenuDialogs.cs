@@ -19,7 +19,8 @@ internal static class MenuDialogs
     public const string AdsText = "Playing without ads is coming soon. Until then, ads are short and marked.";
 
     private static readonly Vector2 CardSize = new(680f, 400f);
-    private static readonly Vector2 ExitSize = new(540f, 400f);
+    private static readonly Vector2 ExitSize = new(520f, 400f);
+    private static readonly Vector2 ExitButton = new(210f, 88f);
 
     /// <summary>The exit card stands right of the middle, clear of the native ad in the top-left corner.</summary>
     private static readonly Vector2 ExitOffset = new(170f, UiKit.BannerStrip / 2f);
@@ -37,7 +38,7 @@ internal static class MenuDialogs
         ScreenKit.Heading(card, ExitSize, ExitTitle, ExitText, icon: "icon.home", iconColor: HudColors.Choice);
         var (_, stay) = ScreenKit.ButtonPair(card, ExitSize,
             ("Exit", menu.Exit, nameof(mainmenu.Exit), "Leave", "icon.close", HudColors.Leave),
-            ("noexit", menu.noexit, nameof(mainmenu.noexit), "Stay", "icon.play", HudColors.Go));
+            ("noexit", menu.noexit, nameof(mainmenu.noexit), "Stay", "icon.play", HudColors.Go), ExitButton);
         stay.AddListener(AdButtons.HideNativeBanner, nameof(MediationManager.HideNativeBanner));
         menu.exitScreen = exit;
 

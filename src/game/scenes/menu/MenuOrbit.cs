@@ -15,9 +15,9 @@ public sealed class MenuOrbit : Behaviour
     /// <summary>The way the kid faces; the arc is centred in front of it.</summary>
     public float facing;
 
-    public float radius = 4.2f;
-    public float height = 1.5f;
-    public float lookHeight = 1.05f;
+    public float radius = 3.5f;
+    public float height = 1.3f;
+    public float lookHeight = 0.6f;
 
     /// <summary>Half the arc, in degrees either side of straight in front.</summary>
     public float swing = 40f;

@@ -17,7 +17,7 @@ internal static class RatePopup
     public const string MailSubject = "Satchel feedback";
     public const string MailBody = "Hello! Here is what I think about Satchel: ";
 
-    private static readonly Vector2 CardSize = new(700f, 420f);
+    private static readonly Vector2 CardSize = new(700f, 380f);
     private static readonly Vector2 StarSize = new(84f, 84f);
     private const float StarSpacing = 100f;
     private const float StarRow = 170f;

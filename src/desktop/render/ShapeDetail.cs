@@ -1,0 +1,9 @@
+namespace Satchel.Desktop;
+
+/// <summary>How finely a primitive is built: shapes small on screen use fewer corners.</summary>
+public enum ShapeDetail
+{
+    Fine,
+    Coarse,
+    Tiny,
+}
