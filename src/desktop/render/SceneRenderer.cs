@@ -53,8 +53,14 @@ public sealed class SceneRenderer : IDisposable
             _scenery.Rebuild(_engine);
         }
         else
+        {
+            var q = System.Diagnostics.Stopwatch.StartNew();
             _scenery.Refresh();
+            Prof[4] += q.Elapsed.TotalMilliseconds;
+        }
+        var q2 = System.Diagnostics.Stopwatch.StartNew();
         _scan.Run(_engine, _scenery.Pass);
+        Prof[5] += q2.Elapsed.TotalMilliseconds;
         var view = viewOverride ?? ViewFromScene(width, height);
         LastView = view;
         var psw = System.Diagnostics.Stopwatch.StartNew();
@@ -70,6 +76,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.DisableColorBlend();
         if (Environment.GetEnvironmentVariable("NOSTATIC") is null) _scenery.Draw(view, _shader.Material, Stats);
         Rlgl.EnableColorBlend();
+        GpuFlush.Now();
         Prof[2] += psw.Elapsed.TotalMilliseconds; psw.Restart();
         if (Environment.GetEnvironmentVariable("NOSKY") is null) SkyPainter.Paint(view, width, height);
         Rlgl.DisableDepthMask();
@@ -87,7 +94,7 @@ public sealed class SceneRenderer : IDisposable
         Prof[3] += psw.Elapsed.TotalMilliseconds;
     }
 
-    public static double[] Prof = new double[4];
+    public static double[] Prof = new double[6];
 
     private RenderView ViewFromScene(int width, int height)
     {

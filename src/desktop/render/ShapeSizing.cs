@@ -48,5 +48,51 @@ public static class ShapeSizing
         }
     }
 
+    /// <summary>Every corner of the template at once (the same as <see cref="Corner"/> for each), with unit normals.</summary>
+    public static void Corners(ShapeTemplate t, Vector3 size, Span<Vector3> positions, Span<Vector3> normals)
+    {
+        var a = t.A;
+        var b = t.B;
+        var count = t.VertexCount;
+        switch (t.Kind)
+        {
+            case ShapeTemplateKind.RoundedBox:
+            {
+                var half = Vector3.Abs(size) * 0.5f;
+                var r = Rounding(half);
+                var inner = half - new Vector3(r);
+                for (var i = 0; i < count; i++)
+                {
+                    positions[i] = a[i] * inner + b[i] * r;
+                    normals[i] = b[i];
+                }
+                break;
+            }
+            case ShapeTemplateKind.Capsule:
+            {
+                var half = Vector3.Abs(size) * 0.5f;
+                var r = MathF.Min(half.X, half.Z);
+                var straight = MathF.Max(0f, half.Y - r);
+                for (var i = 0; i < count; i++)
+                {
+                    var d = b[i];
+                    positions[i] = new Vector3(d.X * half.X, a[i].Y * straight + d.Y * r, d.Z * half.Z);
+                    normals[i] = d;
+                }
+                break;
+            }
+            default:
+            {
+                var inverse = new Vector3(1f / Safe(size.X), 1f / Safe(size.Y), 1f / Safe(size.Z));
+                for (var i = 0; i < count; i++)
+                {
+                    positions[i] = a[i] * size;
+                    normals[i] = Vector3.Normalize(b[i] * inverse);
+                }
+                break;
+            }
+        }
+    }
+
     private static float Safe(float v) => MathF.Abs(v) < 1e-6f ? 1e-6f : v;
 }

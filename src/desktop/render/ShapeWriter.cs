@@ -40,9 +40,17 @@ public static class ShapeWriter
         var cols = d.Colors;
         var min = d.Min;
         var max = d.Max;
+        Span<Vector3> locals = stackalloc Vector3[t.VertexCount];
+        Span<Vector3> normals = stackalloc Vector3[t.VertexCount];
+        ShapeSizing.Corners(t, size, locals, normals);
+        var sun = -Lighting.SunDirection;
+        var ground = Lighting.GroundLight;
+        var skyRise = Lighting.SkyLight - Lighting.GroundLight;
+        var sunColor = Lighting.SunColor;
         for (var i = 0; i < t.VertexCount; i++)
         {
-            ShapeSizing.Corner(t, i, size, out var local, out var n);
+            var local = locals[i];
+            var n = normals[i];
             var world = SpaceMap.Point(position + Vector3.TransformNormal(local, m));
             var v = v0 + i;
             pos[v * 3] = world.X;
@@ -50,7 +58,15 @@ public static class ShapeWriter
             pos[v * 3 + 2] = world.Z;
             min = Vector3.Min(min, world);
             max = Vector3.Max(max, world);
-            var light = unlit ? Vector3.One : Lighting.At(Vector3.TransformNormal(n, m));
+            Vector3 light;
+            if (unlit)
+                light = Vector3.One;
+            else
+            {
+                // A turned unit normal stays a unit normal, so the light needs no square root here.
+                var wn = Vector3.TransformNormal(n, m);
+                light = ground + skyRise * (wn.Y * 0.5f + 0.5f) + sunColor * MathF.Max(0f, Vector3.Dot(wn, sun));
+            }
             var p = local * repeat + shift;
             var ax = MathF.Abs(n.X);
             var ay = MathF.Abs(n.Y);

@@ -15,6 +15,9 @@ public sealed class StaticScenery : IDisposable
     /// <summary>Edge of a patch in metres: big enough for few draws, small enough to cull well.</summary>
     public const float ChunkSize = 40f;
 
+    /// <summary>Patches drawn between two flushes to the rasterizer.</summary>
+    private const int FlushEvery = 4;
+
     private static int s_lastPass;
 
     private readonly List<StaticChunk> _chunks = new();
@@ -76,8 +79,17 @@ public sealed class StaticScenery : IDisposable
     public void Draw(in RenderView view, Material material, RenderStats stats)
     {
         SortNearFirst(view.Camera.Position);
+        var drawn = stats.DrawCalls;
         for (var i = 0; i < _order.Count; i++)
+        {
             _order[i].Draw(view.Frustum, material, stats);
+            // Every few patches the rasterizer gets to work on what is queued (see GpuFlush).
+            if (stats.DrawCalls - drawn >= FlushEvery)
+            {
+                GpuFlush.Now();
+                drawn = stats.DrawCalls;
+            }
+        }
     }
 
     /// <summary>Insertion sort: the order barely changes from frame to frame, so this is nearly linear and allocates nothing.</summary>

@@ -31,7 +31,7 @@ internal static class GarageDialogs
             ("DNTBUYCAR", shop.DNTBUYCAR, nameof(gameplay.DNTBUYCAR), "No", "icon.close", HudColors.Leave));
         shop.notEnoughscr = Dialog(scene, garage, "notEnoughscr", DialogOrder, CardSize, PoorTitle, PoorText, "icon.sad",
             ("OK", shop.OK, nameof(gameplay.OK), "OK", "icon.check", HudColors.Choice),
-            ("UnlockByVideo", shop.Unlock, nameof(gameplay.Unlock), "Watch video", "icon.video", HudColors.Go));
+            ("UnlockByVideo", shop.Unlock, nameof(gameplay.Unlock), "Watch", "icon.video", HudColors.Go));
         var popup = ScreenKit.DialogCanvas(scene, "popup", DialogOrder, CardSize, out var card);
         popup.Transform.SetParent(garage.Transform, false);
         ScreenKit.Heading(card, CardSize, PopupTitle, PopupText, icon: "icon.car");

@@ -17,7 +17,7 @@ public sealed class MenuOrbit : Behaviour
 
     public float radius = 3.5f;
     public float height = 1.3f;
-    public float lookHeight = 0.6f;
+    public float lookHeight = 0.45f;
 
     /// <summary>Half the arc, in degrees either side of straight in front.</summary>
     public float swing = 40f;

@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Satchel.Desktop;
+
+/// <summary>
+/// Hands the drawing queued so far to the GPU without waiting. With the software rasterizer this
+/// matters: it only starts filling pixels when told to, so flushing after the big batches lets its
+/// threads fill them while the frame's later shapes and the UI are still being prepared.
+/// raylib has no call for it, so glFlush is taken from the system's OpenGL library; where none is
+/// found, flushing does nothing.
+/// </summary>
+public static unsafe class GpuFlush
+{
+    private static readonly delegate* unmanaged<void> s_flush = Find();
+
+    public static bool Available => s_flush != null;
+
+    public static void Now()
+    {
+        if (s_flush != null)
+            s_flush();
+    }
+
+    private static delegate* unmanaged<void> Find()
+    {
+        string[] names = OperatingSystem.IsWindows() ? ["opengl32.dll"]
+            : OperatingSystem.IsMacOS() ? ["/System/Library/Frameworks/OpenGL.framework/OpenGL"]
+            : ["libGL.so.1", "libGL.so", "libOpenGL.so.0"];
+        foreach (var name in names)
+        {
+            if (NativeLibrary.TryLoad(name, out var lib) && NativeLibrary.TryGetExport(lib, "glFlush", out var fn))
+                return (delegate* unmanaged<void>)fn;
+        }
+        return null;
+    }
+}
