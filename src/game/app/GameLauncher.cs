@@ -34,8 +34,8 @@ public static class GameLauncher
                 return 2;
             if (first != SceneCatalog.BootScene)
                 StartAnalytics(engine);
-            // The bot opens each level itself, as a player arriving from level selection would.
-            if (options.Autoplay.Count == 0)
+            // The bot without --level starts at the boot splash like a player; with it, it opens each level itself.
+            if (options.Autoplay.Count == 0 || options.Level is null)
                 engine.Scenes.LoadNow(first);
             return options.Headless ? RunHeadless(engine, options) : RunWindow(engine, options);
         }
@@ -69,7 +69,7 @@ public static class GameLauncher
     {
         var driver = new GameDriver(engine);
         if (options.Autoplay.Count > 0)
-            return Autoplay.Play(driver, options.Autoplay, Console.Out);
+            return Autoplay.Play(driver, options.Autoplay, Console.Out, throughScreens: options.Level is null);
         var frames = options.Frames ?? HeadlessDefaultFrames;
         for (var i = 0; i < frames && !engine.App.QuitRequested; i++)
             driver.Host.Step();

@@ -52,6 +52,8 @@ public sealed class PlaytestBot(GameDriver driver)
         Press p => PressWhenReady(p),
         Wait w => WaitReal(w.Seconds),
         StandStill s => StandStill(s.MaxSeconds),
+        WaitForScene w => WaitScene(w),
+        PressIfShown p => PressOptional(p),
         _ => "unknown step",
     };
 
@@ -145,6 +147,38 @@ public sealed class PlaytestBot(GameDriver driver)
             driver.Frames(1);
         }
         return reason;
+    }
+
+    private string? WaitScene(WaitForScene w)
+    {
+        var frames = (int)(w.TimeoutSeconds / driver.Host.FrameDelta);
+        return driver.Host.RunUntil(() => Engine.Scenes.ActiveScene.Name == w.Scene, frames)
+            ? null
+            : "still on " + Engine.Scenes.ActiveScene.Name;
+    }
+
+    private string? PressOptional(PressIfShown p)
+    {
+        var frames = (int)(p.WaitSeconds / driver.Host.FrameDelta);
+        for (var f = 0; f < frames; f++)
+        {
+            if (driver.TryClick(p.Button, out _))
+                return null;
+            driver.Frames(1);
+        }
+        return null;
+    }
+
+    /// <summary>Plays steps that lead to a level (menus); null when they all went through, else the problem.</summary>
+    public string? Follow(IEnumerable<RouteStep> steps)
+    {
+        foreach (var step in steps)
+        {
+            var problem = Run(step);
+            if (problem is not null)
+                return step.Describe() + ": " + problem;
+        }
+        return null;
     }
 
     private string? WaitReal(float seconds)

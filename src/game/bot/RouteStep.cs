@@ -38,3 +38,15 @@ public sealed record StandStill(float MaxSeconds) : RouteStep
 {
     public override string Describe() => "stand still";
 }
+
+/// <summary>Wait until the named scene is the one on screen.</summary>
+public sealed record WaitForScene(string Scene, float TimeoutSeconds = 30f) : RouteStep
+{
+    public override string Describe() => "wait for the scene " + Scene;
+}
+
+/// <summary>Press a button if it shows up within a short wait (first-run screens that may not come).</summary>
+public sealed record PressIfShown(string Button, float WaitSeconds = 3f) : RouteStep
+{
+    public override string Describe() => "press " + Button + " if it shows";
+}
