@@ -62,7 +62,8 @@ public sealed partial class GameManager
     private void ApplySkin()
     {
         var body = SceneRefs.Child(Character, 0);
-        var renderer = body ? body!.GetComponent<ShapeRenderer>() : null;
+        // A rigged body keeps its meshes on its joints: the first one under it (the shirt) takes the skin.
+        var renderer = body ? body!.GetComponent<ShapeRenderer>() ?? body.GetComponentInChildren<ShapeRenderer>(includeInactive: true) : null;
         if (!renderer || shader is null)
             return;
         renderer!.Material = new Material(shader);
