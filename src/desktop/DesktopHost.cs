@@ -27,6 +27,43 @@ public static class DesktopHost
     /// <summary>Ends the run after the current frame (until the app services' quit flag is wired).</summary>
     public static void RequestQuit() => s_quit = true;
 
+    /// <summary>
+    /// Opens the window. raylib has shortcuts of its own that write files next to wherever the game
+    /// was started (F12 "screenshot000.png", Ctrl+F12 a GIF), into the working folder it sees at this
+    /// moment; it cannot be told not to. So the window is opened from an empty scratch folder, removed
+    /// right after: those shortcuts then fail quietly, and the game's own F12 saves into the data folder.
+    /// </summary>
+    private static void OpenWindow(int width, int height, string title, Log log)
+    {
+        var previous = Directory.GetCurrentDirectory();
+        DirectoryInfo? decoy = null;
+        try
+        {
+            decoy = Directory.CreateTempSubdirectory("satchel-window-");
+            Directory.SetCurrentDirectory(decoy.FullName);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning("window: no scratch folder for opening the window (" + e.Message + ")");
+        }
+        try
+        {
+            Raylib.InitWindow(width, height, title);
+        }
+        finally
+        {
+            Directory.SetCurrentDirectory(previous);
+            try
+            {
+                decoy?.Delete(recursive: true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                log.Warning("window: could not remove " + decoy!.FullName + ": " + e.Message);
+            }
+        }
+    }
+
     /// <summary>Opens the window and runs the engine (its scenes registered and the first one loaded); returns the exit code.</summary>
     public static int Run(Engine engine, DesktopOptions options)
     {
@@ -42,7 +79,7 @@ public static class DesktopHost
         if (!options.Bench)
             flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(Math.Max(MinWidth, options.Width), Math.Max(MinHeight, options.Height), options.Title);
+        OpenWindow(Math.Max(MinWidth, options.Width), Math.Max(MinHeight, options.Height), options.Title, engine.Log);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("no display: the window could not be opened");

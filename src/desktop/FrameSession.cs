@@ -62,32 +62,22 @@ public sealed class FrameSession
         var w = Raylib.GetScreenWidth();
         var h = Raylib.GetScreenHeight();
         Engine.Screen.Resize(w, h);
-        var sw = System.Diagnostics.Stopwatch.StartNew();
         Engine.Update(delta);
-        Prof[0] += sw.Elapsed.TotalMilliseconds; sw.Restart();
         Raylib.BeginDrawing();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Renderer.Draw(w, h, view);
-        Prof[1] += sw.Elapsed.TotalMilliseconds; sw.Restart();
-        if (Environment.GetEnvironmentVariable("NOUI") is null) Ui.Draw(Engine);
+        Ui.Draw(Engine);
         LastDrawAllocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Rlgl.DrawRenderBatchActive();
-        Prof[2] += sw.Elapsed.TotalMilliseconds; sw.Restart();
         if (_shotPath is not null)
         {
             Screenshots.Save(_shotPath, Engine.Log);
             _shotPath = null;
         }
         Raylib.EndDrawing();
-        Prof[3] += sw.Elapsed.TotalMilliseconds; sw.Restart();
-        ProfFrames++;
         Engine.EndFrame();
         Sound.Update(Engine);
         FrameCount++;
     }
-
-    public static double[] Prof = new double[4];
-    public static int ProfFrames;
 
     private void WindowKeys()
     {

@@ -38,6 +38,8 @@ public sealed class LitShader : IDisposable
         uniform vec2 cellSize;
         uniform vec2 border;
         uniform float texAlpha;
+        uniform float textureReach;
+        uniform float farShade[8];
         out vec4 finalColor;
         void main()
         {
@@ -46,11 +48,15 @@ public sealed class LitShader : IDisposable
             // The cell rides in the first coordinate: u + stride * cell + stride / 2.
             float cell = floor(fragUv.x / atlas.x);
             vec2 repeat = vec2(fragUv.x - cell * atlas.x - atlas.x * 0.5, fragUv.y);
+            // Depth along the view, from the depth buffer's value (so no corner has to carry it).
+            float depth = 2.0 * clip.x * clip.y / (clip.y + clip.x - (2.0 * gl_FragCoord.z - 1.0) * (clip.y - clip.x));
             // Slopes are taken outside the branch, where every pixel of a 2x2 block still runs.
             vec2 dx = dFdx(repeat) * atlas.zw;
             vec2 dy = dFdy(repeat) * atlas.zw;
             // Cell 0 is plain white: most shapes skip the texture read, which is most of a pixel's cost.
-            if (cell > 0.5)
+            // Far away a pattern has blurred to its average anyway, so the read is skipped there too
+            // (shadow blobs always read: their shape is in the texture).
+            if (cell > 0.5 && (depth < textureReach || texAlpha > 0.5))
             {
                 float row = floor(cell / atlas.y);
                 vec2 origin = vec2(cell - row * atlas.y, row) * cellSize + border;
@@ -58,12 +64,15 @@ public sealed class LitShader : IDisposable
                 rgb *= tex.rgb;
                 a *= mix(1.0, tex.a, texAlpha);
             }
-            // Depth along the view, from the depth buffer's value (so no corner has to carry it).
-            float depth = 2.0 * clip.x * clip.y / (clip.y + clip.x - (2.0 * gl_FragCoord.z - 1.0) * (clip.y - clip.x));
+            else if (cell > 0.5)
+                rgb *= farShade[int(cell)];
             float clearness = clamp((fogRange.y - depth) / (fogRange.y - fogRange.x), 0.0, 1.0);
             finalColor = vec4(mix(fogColor, rgb, clearness), a);
         }
         """;
+
+    /// <summary>Metres beyond which textures are not read but replaced by their average shade.</summary>
+    public const float TextureReach = 45f;
 
     private readonly int _clip;
     private readonly int _fogRange;
@@ -85,6 +94,11 @@ public sealed class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "cellSize"),
             new Vector2((float)AtlasLayout.Cell / AtlasLayout.Width, (float)AtlasLayout.Cell / AtlasLayout.Height), ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "border"), AtlasLayout.Origin(0), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "textureReach"), TextureReach, ShaderUniformDataType.Float);
+        var shades = new float[AtlasLayout.Columns * AtlasLayout.Rows];
+        for (var c = 0; c < shades.Length; c++)
+            shades[c] = ProceduralTextures.Mean(c, AtlasLayout.Inner);
+        Raylib.SetShaderValueV(Shader, Raylib.GetShaderLocation(Shader, "farShade"), shades, ShaderUniformDataType.Float, shades.Length);
         SetTextureAlpha(false);
     }
 

@@ -145,6 +145,8 @@ public sealed class MinimapRenderer : IDisposable
         var left = at - dir * PlayerArrow * 0.6f + side * PlayerArrow * 0.75f;
         var right = at - dir * PlayerArrow * 0.6f - side * PlayerArrow * 0.75f;
         Raylib.DrawCircleV(at, PlayerArrow * 0.9f, s_outline);
+        // raylib drops 2D triangles wound the wrong way, and a render texture's rows run upside down,
+        // so both windings are given: exactly one of them is drawn.
         Raylib.DrawTriangle(tip, right, left, s_player);
         Raylib.DrawTriangle(tip, left, right, s_player);
     }

@@ -8,6 +8,17 @@ namespace Satchel.Desktop;
 /// </summary>
 public static class ProceduralTextures
 {
+    /// <summary>Average brightness of a cell's texture: what a far surface of that texture is shaded with instead of a read.</summary>
+    public static float Mean(int cell, int size)
+    {
+        var px = new byte[size * size * 4];
+        Fill(cell, size, px);
+        var sum = 0.0;
+        for (var i = 0; i < size * size; i++)
+            sum += px[i * 4];
+        return (float)(sum / (size * size) / 255.0);
+    }
+
     /// <summary>Fills a size x size square with the texture's RGBA pixels.</summary>
     public static void Fill(int cell, int size, byte[] rgba)
     {

@@ -53,20 +53,12 @@ public sealed class SceneRenderer : IDisposable
             _scenery.Rebuild(_engine);
         }
         else
-        {
-            var q = System.Diagnostics.Stopwatch.StartNew();
             _scenery.Refresh();
-            Prof[4] += q.Elapsed.TotalMilliseconds;
-        }
-        var q2 = System.Diagnostics.Stopwatch.StartNew();
         _scan.Run(_engine, _scenery.Pass);
-        Prof[5] += q2.Elapsed.TotalMilliseconds;
         var view = viewOverride ?? ViewFromScene(width, height);
         LastView = view;
-        var psw = System.Diagnostics.Stopwatch.StartNew();
         _dynamic.Build(_engine, _scan, view, Stats);
-        Prof[0] += psw.Elapsed.TotalMilliseconds; psw.Restart();
-        if (Environment.GetEnvironmentVariable("NOMAP") is null) _minimap.Draw(_scenery, _scan, _shader, Stats);
+        _minimap.Draw(_scenery, _scan, _shader, Stats);
 
         Raylib.ClearBackground(SkyPainter.ClearColor);
         _shader.SetView(view.Near, view.Far, Lighting.FogStart, Lighting.FogEnd);
@@ -74,27 +66,24 @@ public sealed class SceneRenderer : IDisposable
         Raylib.BeginMode3D(view.Camera);
         // Solid things need no blending, and a software rasterizer is quicker without it.
         Rlgl.DisableColorBlend();
-        if (Environment.GetEnvironmentVariable("NOSTATIC") is null) _scenery.Draw(view, _shader.Material, Stats);
+        _scenery.Draw(view, _shader.Material, Stats);
         Rlgl.EnableColorBlend();
         GpuFlush.Now();
-        Prof[2] += psw.Elapsed.TotalMilliseconds; psw.Restart();
-        if (Environment.GetEnvironmentVariable("NOSKY") is null) SkyPainter.Paint(view, width, height);
+        SkyPainter.Paint(view, width, height);
         Rlgl.DisableDepthMask();
         _shader.SetTextureAlpha(true);
         _dynamic.DrawShadows(_shader.Material, Stats);
         _shader.SetTextureAlpha(false);
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
-        if (Environment.GetEnvironmentVariable("NODYN") is null) _dynamic.DrawOpaque(_shader.Material, Stats);
+        _dynamic.DrawOpaque(_shader.Material, Stats);
         Rlgl.EnableColorBlend();
+        GpuFlush.Now();
         Rlgl.DisableDepthMask();
         _dynamic.DrawSeeThrough(_shader.Material, Stats);
         Rlgl.EnableDepthMask();
         Raylib.EndMode3D();
-        Prof[3] += psw.Elapsed.TotalMilliseconds;
     }
-
-    public static double[] Prof = new double[6];
 
     private RenderView ViewFromScene(int width, int height)
     {

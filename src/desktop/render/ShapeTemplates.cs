@@ -12,7 +12,7 @@ public static class ShapeTemplates
     private static readonly ShapeTemplate s_box = Box(bottom: true);
     private static readonly ShapeTemplate s_boxOnGround = Box(bottom: false);
     private static readonly ShapeTemplate s_rounded = RoundedBox();
-    private static readonly ShapeTemplate s_sphere = Sphere(12, 7);
+    private static readonly ShapeTemplate s_sphere = Sphere(11, 6);
     private static readonly ShapeTemplate s_sphereCoarse = Sphere(8, 5);
     private static readonly ShapeTemplate s_cylinder = Cylinder(12);
     private static readonly ShapeTemplate s_cylinderCoarse = Cylinder(7);

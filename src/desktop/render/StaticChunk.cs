@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using Material = Raylib_cs.Material;
 using Transform = Satchel.Platform.Transform;
@@ -34,7 +35,7 @@ public sealed class StaticChunk : IDisposable
     public bool IsLarge { get; }
 
     /// <summary>Middle of what was baked, in raylib space, for drawing near patches first.</summary>
-    public System.Numerics.Vector3 Center { get; private set; }
+    public Vector3 Center { get; private set; }
 
     public IReadOnlyList<GpuMesh> Meshes => _meshes;
 
@@ -93,22 +94,22 @@ public sealed class StaticChunk : IDisposable
             ShapeWriter.Write(scratch, template, t.Position, t.Rotation, t.LossyScale, m.Color, AtlasLayout.CellOf(m.MainTexture), m.IsUnlit);
         }
         Flush(scratch);
-        var min = new System.Numerics.Vector3(float.MaxValue);
-        var max = new System.Numerics.Vector3(float.MinValue);
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
         foreach (var mesh in _meshes)
         {
-            min = System.Numerics.Vector3.Min(min, mesh.Min);
-            max = System.Numerics.Vector3.Max(max, mesh.Max);
+            min = Vector3.Min(min, mesh.Min);
+            max = Vector3.Max(max, mesh.Max);
         }
         Center = _meshes.Count == 0 ? default : (min + max) * 0.5f;
     }
 
     private static ShapeTemplate TemplateFor(ShapeRenderer r, Transform t, float? ground)
     {
-        var s = System.Numerics.Vector3.Abs(t.LossyScale);
+        var s = Vector3.Abs(t.LossyScale);
         if (r.Shape == ShapeKind.Box && ground is { } g)
         {
-            var up = System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitY, t.Rotation);
+            var up = Vector3.Transform(Vector3.UnitY, t.Rotation);
             if (up.Y > 0.999f && t.Position.Y - s.Y * 0.5f <= g + GroundContact)
                 return ShapeTemplates.BoxOnGround;
         }

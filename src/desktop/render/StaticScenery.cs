@@ -16,7 +16,7 @@ public sealed class StaticScenery : IDisposable
     public const float ChunkSize = 40f;
 
     /// <summary>Patches drawn between two flushes to the rasterizer.</summary>
-    private const int FlushEvery = 4;
+    private const int FlushEvery = 3;
 
     private static int s_lastPass;
 

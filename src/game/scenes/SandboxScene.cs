@@ -44,6 +44,8 @@ public static partial class SandboxScene
         var kid = Figures.Kid(scene, null);
         kid.Tag = "Player";
         kid.Transform.Position = new Vector3(0, 0, 2.5f);
+        // Facing the camera at first, so the first thing seen is the kid's face.
+        kid.Transform.EulerAngles = new Vector3(0, 180f, 0);
         var volume = kid.AddComponent<Collider>();
         volume.IsTrigger = true;
         volume.Size = new Vector3(0.5f, 1.3f, 0.5f);

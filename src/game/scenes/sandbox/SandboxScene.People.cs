@@ -44,6 +44,10 @@ public static partial class SandboxScene
         var dino = Figures.Dino(scene, null);
         dino.Transform.Position = new Vector3(10f, 0, 5f);
         dino.Transform.EulerAngles = new Vector3(0, 235f, 0);
+        // Solid, so the kid bumps into the dinosaur instead of walking into it.
+        var body = dino.AddComponent<Collider>();
+        body.Size = new Vector3(1.6f, 2.4f, 2.6f);
+        body.Center = new Vector3(0, 1.2f, 0);
         var show = dino.AddComponent<SandboxClipShow>();
         show.Clips.AddRange(new[] { DinoPoses.Walk, DinoPoses.Attack, DinoPoses.Run, DinoPoses.Idle });
 
