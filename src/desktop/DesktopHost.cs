@@ -27,6 +27,13 @@ public static class DesktopHost
     /// <summary>Ends the run after the current frame (until the app services' quit flag is wired).</summary>
     public static void RequestQuit() => s_quit = true;
 
+    private static string? s_screenshotRequest;
+
+    /// <summary>Saves the next frame drawn to this file (any thread; the playtest bot uses it at its steps).</summary>
+    public static void RequestScreenshot(string path) => Interlocked.Exchange(ref s_screenshotRequest, path);
+
+    internal static string? TakeScreenshotRequest() => Interlocked.Exchange(ref s_screenshotRequest, null);
+
     /// <summary>
     /// Opens the window. raylib has shortcuts of its own that write files next to wherever the game
     /// was started (F12 "screenshot000.png", Ctrl+F12 a GIF), into the working folder it sees at this

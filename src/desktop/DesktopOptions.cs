@@ -1,3 +1,5 @@
+using Satchel.Platform;
+
 namespace Satchel.Desktop;
 
 /// <summary>How the desktop window runs.</summary>
@@ -29,4 +31,10 @@ public sealed class DesktopOptions
     public Func<bool>? QuitRequested { get; init; }
 
     public string Title { get; init; } = "Satchel";
+
+    /// <summary>A driver (the playtest bot) that runs the frames one by one and supplies the input; the window runs until it finishes.</summary>
+    public LockstepRunner? Lockstep { get; init; }
+
+    /// <summary>The frame delta of a lockstep run, the same as the headless host's.</summary>
+    public const float FrameDelta = HeadlessHost.DefaultFrameDelta;
 }

@@ -39,6 +39,11 @@ public sealed class FrameSession
     /// <summary>Runs frames until the window closes, a quit is asked for, or the frame budget is spent.</summary>
     public void Play(Func<bool> hostQuit)
     {
+        if (Options.Lockstep is { } lockstep)
+        {
+            PlayInLockstep(lockstep);
+            return;
+        }
         while (!Raylib.WindowShouldClose())
         {
             if (hostQuit() || Options.QuitRequested?.Invoke() == true)
@@ -55,10 +60,27 @@ public sealed class FrameSession
         }
     }
 
-    /// <summary>One whole frame with a given delta; <paramref name="view"/> replaces the scene's camera.</summary>
-    public void Frame(float delta, RenderView? view, bool focused = true)
+    /// <summary>
+    /// The bot drives: each frame it asks for runs at the fixed delta with the input it set, and the
+    /// window shows it; real input is left alone so it cannot steer the kid from under the bot.
+    /// </summary>
+    private void PlayInLockstep(LockstepRunner lockstep)
     {
-        _input.Read(Engine.Input, focused);
+        while (!Raylib.WindowShouldClose() && lockstep.WaitForFrameRequest())
+        {
+            var pending = DesktopHost.TakeScreenshotRequest();
+            if (pending is not null)
+                _shotPath = pending;
+            Frame(lockstep.FrameDelta, null, focused: true, readInput: false);
+            lockstep.FrameDone();
+        }
+    }
+
+    /// <summary>One whole frame with a given delta; <paramref name="view"/> replaces the scene's camera.</summary>
+    public void Frame(float delta, RenderView? view, bool focused = true, bool readInput = true)
+    {
+        if (readInput)
+            _input.Read(Engine.Input, focused);
         var w = Raylib.GetScreenWidth();
         var h = Raylib.GetScreenHeight();
         Engine.Screen.Resize(w, h);

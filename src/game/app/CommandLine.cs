@@ -17,6 +17,7 @@ public static class CommandLine
           --screenshot FILE    save the last frame to FILE
           --headless           run without a window (for the playtest bot)
           --autoplay LEVELS    let the playtest bot play levels, e.g. 1 or 1-13 or 1,3,5
+          --shots DIR          with --autoplay in the window: save a picture at each step of the bot's route
           --bench              measure frame times over a fixed camera tour
           --help               show this text
         """;
@@ -50,6 +51,7 @@ public static class CommandLine
                     case "--headless": o.Headless = true; break;
                     case "--autoplay": ParseLevels(Next(), o.Autoplay); break;
                     case "--bench": o.Bench = true; break;
+                    case "--shots": o.Shots = Next(); break;
                     case "--help" or "-h": o.Help = true; break;
                     default: throw new FormatException("unknown argument " + a + " (try --help)");
                 }

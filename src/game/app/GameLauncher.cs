@@ -12,8 +12,8 @@ public static class GameLauncher
 
     public static int Run(LaunchOptions options)
     {
-        var tempData = options.DataDir is null && options.Headless;
-        // A headless run (the bot, CI) plays on a scratch folder unless told otherwise, so it never touches a player's saves.
+        var tempData = options.DataDir is null && (options.Headless || options.Autoplay.Count > 0);
+        // The bot and headless runs play on a scratch folder unless told otherwise, so they never touch a player's saves.
         var dataDir = options.DataDir ?? (tempData
             ? Directory.CreateTempSubdirectory("satchel-headless-").FullName
             : AppServices.DefaultDataFolder());
@@ -81,11 +81,7 @@ public static class GameLauncher
 
     private static int RunWindow(Engine engine, LaunchOptions options)
     {
-        if (options.Autoplay.Count > 0)
-        {
-            Console.Error.WriteLine("satchel: --autoplay in the window is not available yet; add --headless");
-            return 2;
-        }
+        LockstepRunner? lockstep = options.Autoplay.Count > 0 ? new LockstepRunner(DesktopOptions.FrameDelta) : null;
         var desktop = new DesktopOptions
         {
             Width = options.Width,
@@ -96,8 +92,45 @@ public static class GameLauncher
             Bench = options.Bench,
             DataFolder = engine.App.DataFolder,
             QuitRequested = () => engine.App.QuitRequested,
+            Lockstep = lockstep,
         };
-        return DesktopHost.Run(engine, desktop);
+        if (lockstep is null)
+            return DesktopHost.Run(engine, desktop);
+        using (lockstep)
+        {
+            // The bot plays on its own thread in lockstep with the window: one of them touches the engine at a time.
+            var botExit = 1;
+            var bot = new Thread(() =>
+            {
+                try
+                {
+                    botExit = Autoplay.Play(new GameDriver(engine, lockstep), options.Autoplay, Console.Out,
+                        throughScreens: options.Level is null, shoot: Shooter(options.Shots));
+                }
+                catch (Exception e)
+                {
+                    Console.Error.WriteLine("satchel: the playtest bot failed: " + e);
+                }
+                finally
+                {
+                    lockstep.Finish();
+                }
+            }) { IsBackground = true, Name = "playtest bot" };
+            bot.Start();
+            var windowExit = DesktopHost.Run(engine, desktop);
+            lockstep.Finish();
+            bot.Join(TimeSpan.FromSeconds(5));
+            return windowExit != 0 ? windowExit : botExit;
+        }
+    }
+
+    private static Action<int, string>? Shooter(string? folder)
+    {
+        if (folder is null)
+            return null;
+        var dir = Path.GetFullPath(folder);
+        Directory.CreateDirectory(dir);
+        return (level, what) => DesktopHost.RequestScreenshot(Path.Combine(dir, "level" + level + "-" + what + ".png"));
     }
 
     /// <summary>The boot scene starts the analytics service; a launch that skips it starts the service here.</summary>

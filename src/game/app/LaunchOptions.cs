@@ -26,5 +26,8 @@ public sealed class LaunchOptions
 
     public bool Bench { get; set; }
 
+    /// <summary>With --autoplay in the window: a folder for a picture at each moment of the bot's route.</summary>
+    public string? Shots { get; set; }
+
     public bool Help { get; set; }
 }

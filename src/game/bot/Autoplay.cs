@@ -11,7 +11,7 @@ public static class Autoplay
     /// screens, the bot goes from the boot splash through the menu and the grid to each level, as a
     /// player does; otherwise it opens each level directly, as --level does.
     /// </summary>
-    public static int Play(GameDriver driver, IReadOnlyList<int> levels, TextWriter output, bool throughScreens)
+    public static int Play(GameDriver driver, IReadOnlyList<int> levels, TextWriter output, bool throughScreens, Action<int, string>? shoot = null)
     {
         var allWon = true;
         var first = true;
@@ -25,6 +25,8 @@ public static class Autoplay
                 continue;
             }
             var bot = new PlaytestBot(driver);
+            if (shoot is not null)
+                bot.Shoot = what => shoot(level, what);
             if (throughScreens)
             {
                 var problem = bot.Follow((first ? FrontEndRoutes.BootToGrid : FrontEndRoutes.ResultToGrid).Concat(FrontEndRoutes.ChooseLevel(level)));

@@ -15,10 +15,31 @@ public sealed class PlaytestBot(GameDriver driver)
     /// <summary>Seconds without getting closer before a walk counts as stuck.</summary>
     private const float StuckSeconds = 4f;
 
+    /// <summary>Frames after the last step before the arrival picture (the kid has sat down by then).</summary>
+    private const int ArrivalShotFrames = 75;
+
+    /// <summary>Frame of a walk at which its picture is taken.</summary>
+    private const int HalfwayShotFrame = 40;
+
     /// <summary>Frames to let the last action settle before the result is read.</summary>
     private const float ResultWaitSeconds = 20f;
 
     private readonly LevelWatch _watch = new(driver.Engine);
+    private int _shots;
+
+    /// <summary>
+    /// Asked for a picture at the moments worth seeing (a button about to be pressed, halfway along a
+    /// walk, during a wait, the result); the window saves its next frame under the given name.
+    /// </summary>
+    public Action<string>? Shoot { get; set; }
+
+    private void Shot(string what)
+    {
+        if (Shoot is null)
+            return;
+        _shots++;
+        Shoot(_shots.ToString("00", System.Globalization.CultureInfo.InvariantCulture) + "-" + what);
+    }
 
     private Engine Engine => driver.Engine;
 
@@ -33,8 +54,21 @@ public sealed class PlaytestBot(GameDriver driver)
                 return Result(route.Level, BotOutcome.Stuck, step.Describe() + ": " + problem);
         }
         driver.ReleaseTilt();
+        if (Shoot is not null)
+        {
+            // The moment after the last step: the kid at the goal, before the result panel.
+            driver.Frames(ArrivalShotFrames);
+            Shot("arrived");
+        }
         var frames = (int)(ResultWaitSeconds / driver.Host.FrameDelta);
         driver.Host.RunUntil(() => _watch.IsWon || _watch.IsFailed, frames);
+        if (Shoot is not null)
+        {
+            // The result panel pops in over a quarter of a second.
+            driver.Frames(30);
+            Shot("result");
+            driver.Frames(1);
+        }
         if (_watch.IsWon)
             return Result(route.Level, BotOutcome.Won, null);
         if (_watch.IsFailed)
@@ -93,6 +127,8 @@ public sealed class PlaytestBot(GameDriver driver)
                 driver.ReleaseTilt();
                 return $"stuck {dist:0.0} m from {pointName}";
             }
+            if (f == HalfwayShotFrame)
+                Shot("walk-" + pointName);
             var stick = StickToward(to) * (run ? 1f : WalkTilt);
             if (!driver.Tilt(stick))
                 driver.Frames(1);
@@ -140,6 +176,13 @@ public sealed class PlaytestBot(GameDriver driver)
         string reason = "";
         for (var f = 0; f < frames; f++)
         {
+            var b = driver.FindButton(p.Button);
+            if (Shoot is not null && b is not null && Engine.Ui.CanClick(b, out _, out _))
+            {
+                // Let the panel finish popping in before its picture.
+                driver.Frames(20);
+                Shot("press-" + p.Button);
+            }
             if (driver.TryClick(p.Button, out reason))
                 return null;
             if (_watch.IsFailed)
@@ -183,7 +226,10 @@ public sealed class PlaytestBot(GameDriver driver)
 
     private string? WaitReal(float seconds)
     {
-        driver.Frames((int)MathF.Ceiling(seconds / driver.Host.FrameDelta));
+        var frames = (int)MathF.Ceiling(seconds / driver.Host.FrameDelta);
+        driver.Frames(frames / 2);
+        Shot("wait");
+        driver.Frames(frames - frames / 2);
         return null;
     }
 

@@ -13,8 +13,14 @@ public sealed class SuccessCamera : Behaviour
     private const float BackSpeed = 0.5f;
     private const float SweepSpeed = 3f;
 
+    /// <summary>How far in front of a wall the camera stops when the wall would come between it and the player.</summary>
+    private const float WallMargin = 0.25f;
+
     public GameObject? Player;
     public GameManager? GM;
+
+    /// <summary>Layers (the walls) that may not come between the camera and the player; 0 lets it pass through them.</summary>
+    public int lineOfSightMask;
 
     protected override void Start()
     {
@@ -37,6 +43,24 @@ public sealed class SuccessCamera : Behaviour
         Transform.Translate(new Vector3(dt * SweepSpeed, 0f, 0f));
         if (Player != null)
             Transform.LookAt(Player.Transform);
+    }
+
+    /// <summary>
+    /// Indoors the sweep and the rise would carry the camera through a wall, leaving the child looking
+    /// at the wall's back; it stops on the player's side of the wall instead.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        if (Player == null || lineOfSightMask == 0)
+            return;
+        var from = Player.Transform.Position;
+        var to = Transform.Position - from;
+        var distance = to.Length();
+        if (distance < 1e-3f)
+            return;
+        var dir = to / distance;
+        if (Engine.Physics.Raycast(from, dir, distance, lineOfSightMask, out var hit))
+            Transform.Position = from + dir * MathF.Max(0f, hit.Distance - WallMargin);
     }
 
     private static bool RisesAway(GameManager gm) =>

@@ -86,4 +86,31 @@ public sealed class SuccessCameraTests
         var toPoint = Vector3.Normalize(rig.Look.Transform.Position - rig.End.Transform.Position);
         Assert.True(Vector3.Distance(toPoint, rig.End.Transform.Forward) < 1e-3f);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void Indoors_it_stops_on_the_players_side_of_a_wall_in_its_way(int level)
+    {
+        var rig = Build(level, failcam: false);
+        rig.End.lineOfSightMask = 1 << Satchel.GameLayers.Walls;
+        rig.Engine.Frames(5);
+        // A wall right beside and behind the camera, where both the sweep and the backing-away lead.
+        var wall = rig.Engine.Create("Wall");
+        wall.Layer = Satchel.GameLayers.Walls;
+        wall.Transform.Position = new Vector3(0f, 2f, -7f);
+        wall.AddComponent<Collider>().Size = new Vector3(40f, 6f, 0.2f);
+        var right = rig.Engine.Create("WallRight");
+        right.Layer = Satchel.GameLayers.Walls;
+        right.Transform.Position = new Vector3(2.5f, 2f, 0f);
+        right.AddComponent<Collider>().Size = new Vector3(0.2f, 6f, 40f);
+
+        rig.End.Enabled = true;
+        rig.Engine.Frames(180);
+
+        var p = rig.End.Transform.Position;
+        Assert.True(p.Z > -7f + 0.1f && p.X < 2.5f - 0.1f, $"the camera went through a wall to {p}");
+        var look = rig.Look.Transform.Position;
+        Assert.False(rig.Engine.Physics.Raycast(look, Vector3.Normalize(p - look), Vector3.Distance(p, look), rig.End.lineOfSightMask, out _));
+    }
 }

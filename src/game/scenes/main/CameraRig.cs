@@ -53,6 +53,7 @@ internal static class CameraRig
         var success = main.AddComponent<SuccessCamera>();
         success.GM = gm;
         success.Player = gm.Charactercam;
+        success.lineOfSightMask = GameLayers.LineOfSightMask;
         success.Enabled = false;
         gm.MainCamera = main;
 
