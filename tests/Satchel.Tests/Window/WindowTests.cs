@@ -28,6 +28,14 @@ public sealed class WindowTests
         Assert.True(errors.Count == 0, string.Join("\n", errors));
     }
 
+    [WindowFact]
+    public void The_bot_plays_level_one_in_the_window_through_the_same_input()
+    {
+        var (code, output) = GameProcess.RunInWindow("--autoplay", "1", "--level", "1");
+        Assert.True(code == 0, output);
+        Assert.Matches(@"(?m)^level 1: won at ", output);
+    }
+
     [Fact]
     public void Without_a_display_the_game_says_so_on_one_line_and_exits_with_1()
     {
