@@ -1,21 +1,23 @@
+using Satchel.Platform;
+
 namespace Satchel;
 
-/// <summary>The player character's animator flags, spelled as its rig declares them.</summary>
+/// <summary>The player character's animator flags: the ones its rig declares and reads.</summary>
 public static class AnimatorFlags
 {
-    public const string Idle = "idle";
-    public const string Walk = "walk";
-    public const string Run = "run";
-    public const string Sit = "sit";
-    public const string Celebrate = "celebrate";
-    public const string Pick = "pick";
-    public const string DownPick = "downPick";
-    public const string Wash = "wash";
-    public const string Eat = "eat";
-    public const string Study = "study";
-    public const string Hit = "hit";
-    public const string Cry = "cry";
+    public const string Idle = FigureFlags.Idle;
+    public const string Walk = FigureFlags.Walk;
+    public const string Run = FigureFlags.Run;
+    public const string Sit = FigureFlags.Sit;
+    public const string Celebrate = FigureFlags.Celebrate;
+    public const string Pick = FigureFlags.Pick;
+    public const string DownPick = FigureFlags.DownPick;
+    public const string Wash = FigureFlags.Wash;
+    public const string Eat = FigureFlags.Eat;
+    public const string Study = FigureFlags.Study;
+    public const string Hit = FigureFlags.Hit;
+    public const string Cry = FigureFlags.Cry;
 
     /// <summary>On the bully's animator.</summary>
-    public const string Hurt = "hurt";
+    public const string Hurt = FigureFlags.Hurt;
 }
