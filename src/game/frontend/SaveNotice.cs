@@ -1,0 +1,48 @@
+using System.Numerics;
+using Satchel.Platform;
+using Satchel.Scenes;
+
+namespace Satchel;
+
+/// <summary>
+/// Tells the player, once, that damaged saved progress was found at start and what the game did
+/// about it (restored a backup, or started afresh); a small card over every scene for a few seconds.
+/// </summary>
+public sealed class SaveNotice : Behaviour
+{
+    /// <summary>Real seconds the card stays up.</summary>
+    public const float ShowSeconds = 6f;
+
+    /// <summary>Above the game's screens, below the ads' full-screen layer.</summary>
+    private const int SortOrder = 20000;
+
+    private static readonly Vector2 CardSize = new(760f, 120f);
+
+    public GameObject? card;
+    public UiText? text;
+    private float _shownAt = -1f;
+
+    /// <summary>Builds the card, kept across scene loads, when the store has something to say; null otherwise.</summary>
+    public static SaveNotice? Create(Engine engine)
+    {
+        if (engine.Store.Notice is null)
+            return null;
+        var canvas = UiKit.Canvas(engine.Scenes.ActiveScene, "SaveNotice", SortOrder);
+        var notice = canvas.AddComponent<SaveNotice>();
+        var card = HudKit.Panel(canvas, "SaveNoticeCard", HudKit.TopMiddle, new Vector2(0f, UiKit.BannerStrip + 20f), CardSize);
+        notice.card = card;
+        notice.text = HudKit.Text(card, "SaveNoticeText", engine.Store.Notice, CardSize / 2f, CardSize - new Vector2(40f, 20f));
+        engine.Scenes.DontDestroyOnLoad(canvas);
+        return notice;
+    }
+
+    protected override void Update()
+    {
+        if (_shownAt < 0f)
+            _shownAt = Time.UnscaledTime;
+        if (Time.UnscaledTime - _shownAt < ShowSeconds)
+            return;
+        Engine.Store.ClearNotice();
+        Engine.Destroy(GameObject);
+    }
+}
