@@ -10,6 +10,9 @@ public static class WorldKit
     public const float WallThickness = 0.2f;
     public const float DoorWidth = 1.4f;
 
+    /// <summary>How far a wall's end reaches into the wall it meets: nearly through it, never flush with its face.</summary>
+    private const float CornerReach = WallThickness / 2f - 0.005f;
+
     /// <summary>A box that is drawn (baked into the scenery when static) and, if solid, blocks the walker.</summary>
     public static GameObject Box(Scene scene, Transform? parent, string name, Vector3 center, Vector3 size, Vector4 color,
         SurfaceTexture texture = SurfaceTexture.None, bool solid = true, bool isStatic = true, int layer = Layers.Default,
@@ -75,24 +78,28 @@ public static class WorldKit
             start = Math.Min(length, c + DoorWidth / 2f);
             var lintel = a + dir * c;
             Box(scene, parent, name + " lintel", new Vector3(lintel.X, y + WallHeight - 0.35f, lintel.Y),
-                Oriented(dir, DoorWidth, 0.7f), color, layer: layer);
+                Oriented(dir, DoorWidth, 0.7f, 0f), color, layer: layer);
         }
         if (start < length)
             cuts.Add((start, length));
         var i = 0;
         foreach (var (from, to) in cuts)
         {
-            var mid = a + dir * ((from + to) / 2f);
+            // Only the wall's own ends reach into the corner, and stop a hair short of the crossing
+            // wall's outer face; at a door the piece stops at the jamb. No two faces share a plane, so none flickers.
+            var grow0 = from <= 0f ? CornerReach : 0f;
+            var grow1 = to >= length ? CornerReach : 0f;
+            var mid = a + dir * ((from - grow0 + to + grow1) / 2f);
             Box(scene, parent, name + " " + i++, new Vector3(mid.X, y + WallHeight / 2f, mid.Y),
-                Oriented(dir, to - from, WallHeight), color, layer: layer);
+                Oriented(dir, to - from + grow0 + grow1, WallHeight, 0f), color, layer: layer);
         }
     }
 
     /// <summary>Size of an axis-aligned wall piece running along x or z.</summary>
-    private static Vector3 Oriented(Vector2 dir, float length, float height) =>
+    private static Vector3 Oriented(Vector2 dir, float length, float height, float extra) =>
         MathF.Abs(dir.X) >= MathF.Abs(dir.Y)
-            ? new Vector3(length + WallThickness, height, WallThickness)
-            : new Vector3(WallThickness, height, length + WallThickness);
+            ? new Vector3(length + extra, height, WallThickness)
+            : new Vector3(WallThickness, height, length + extra);
 
     /// <summary>A floor slab whose top is at y.</summary>
     public static GameObject Floor(Scene scene, Transform parent, string name, Vector2 min, Vector2 max, float y, Vector4 color, SurfaceTexture texture)

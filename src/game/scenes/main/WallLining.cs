@@ -14,6 +14,9 @@ internal static class WallLining
     /// <summary>Just off the wall's face, inside the window frames, which stand out further.</summary>
     private const float Offset = WorldKit.WallThickness / 2f + Thickness / 2f + 0.002f;
 
+    /// <summary>Pieces stop short of door jambs, so their ends never share a plane with the wall's and flicker.</summary>
+    private const float EndInset = 0.02f;
+
     public static void Build(Scene scene, Transform parent)
     {
         var west = HousePlan.West;
@@ -44,7 +47,7 @@ internal static class WallLining
     private static void Piece(Scene scene, Transform parent, string name, Vector2 a, Vector2 b, Vector2 inward)
     {
         var mid = (a + b) / 2f + inward * Offset;
-        var length = Vector2.Distance(a, b);
+        var length = Vector2.Distance(a, b) - 2f * EndInset;
         var height = WorldKit.WallHeight - 0.02f;
         var size = MathF.Abs(inward.Y) > 0.5f ? new Vector3(length, height, Thickness) : new Vector3(Thickness, height, length);
         Props.Deco(scene, parent, name, new Vector3(mid.X, height / 2f, mid.Y), size, SceneryColors.InnerWall, ShapeKind.Box);
