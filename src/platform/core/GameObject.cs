@@ -162,17 +162,19 @@ public sealed class GameObject : EngineObject
         // Parents are told first on activation and children first on deactivation, as scripts expect.
         if (should)
         {
-            foreach (var c in _components)
-                c.OnHierarchyActiveChanged(true);
+            for (var i = 0; i < _components.Count; i++)
+                _components[i].OnHierarchyActiveChanged(true);
             Engine.OnObjectActivated(this);
         }
-        foreach (var child in Transform.Children)
-            child.GameObject.RefreshActiveInHierarchy();
+        // By index: a hook run above may re-parent children while the tree is walked.
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            children[i].GameObject.RefreshActiveInHierarchy();
         if (!should)
         {
             Engine.OnObjectDeactivated(this);
-            foreach (var c in _components)
-                c.OnHierarchyActiveChanged(false);
+            for (var i = 0; i < _components.Count; i++)
+                _components[i].OnHierarchyActiveChanged(false);
         }
     }
 

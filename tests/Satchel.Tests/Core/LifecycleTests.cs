@@ -122,6 +122,33 @@ public sealed class LifecycleTests
         Assert.True(engine.Log.Contains("Update of bad (Thrower) failed"));
     }
 
+    [Fact]
+    public void A_hook_that_adds_children_while_its_parent_switches_on_breaks_nothing()
+    {
+        GameObject? parent = null;
+        var engine = EngineFixture.Build(s =>
+        {
+            parent = s.Create("parent");
+            s.Create("spawner", parent.Transform).AddComponent<Spawner>();
+            s.Create("sibling", parent.Transform).AddComponent<Probe>();
+        });
+        engine.Frames(1);
+        parent!.SetActive(false);
+        parent.SetActive(true);
+        engine.Frames(1);
+        Assert.True(parent.Transform.ChildCount >= 3);
+        Assert.True(parent.Transform.Find("sibling")!.GameObject.ActiveInHierarchy);
+    }
+
+    private sealed class Spawner : Behaviour
+    {
+        protected override void OnEnable()
+        {
+            var parent = Transform.Parent!;
+            Engine.Create("spawned", parent);
+        }
+    }
+
     private sealed class Thrower : Behaviour
     {
         protected override void Update() => throw new InvalidOperationException("boom");
