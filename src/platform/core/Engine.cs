@@ -51,6 +51,7 @@ public sealed partial class Engine
     /// <summary>Every behaviour that exists, awake or not, in creation order.</summary>
     public IReadOnlyList<Behaviour> Behaviours => _behaviours;
 
+    /// <summary>Adds a subsystem; safe at any moment, even from inside another system's turn (it joins at once).</summary>
     public void AddSystem(IEngineSystem system) => _systems.Add(system);
 
     /// <summary>Makes an object in the active scene, or under a parent.</summary>
@@ -78,12 +79,12 @@ public sealed partial class Engine
         while (_mainThreadQueue.TryDequeue(out var action))
             Guard(action, "posted action");
         FlushAwake();
-        foreach (var s in _systems)
-            s.BeginFrame();
+        for (var si = 0; si < _systems.Count; si++)
+            _systems[si].BeginFrame();
         RunFixedSteps();
         FlushAwake();
-        foreach (var s in _systems)
-            s.PreUpdate();
+        for (var si = 0; si < _systems.Count; si++)
+            _systems[si].PreUpdate();
         FlushAwake();
         FlushStarts();
         var count = _behaviours.Count;
@@ -112,8 +113,8 @@ public sealed partial class Engine
         FlushStarts();
         Coroutines.ResumeEndOfFrame();
         ProcessDestroyQueue();
-        foreach (var s in _systems)
-            s.EndFrame();
+        for (var si = 0; si < _systems.Count; si++)
+            _systems[si].EndFrame();
         if (Store.NeedsFlush)
             Store.Flush();
         Scenes.ProcessEndOfFrame();
@@ -153,8 +154,8 @@ public sealed partial class Engine
                     if (b.Started && b.EnableDelivered && !b.IsDestroyed)
                         Call(b, Hook.FixedUpdate);
                 }
-                foreach (var s in _systems)
-                    s.FixedStep();
+                for (var si = 0; si < _systems.Count; si++)
+                    _systems[si].FixedStep();
             }
             finally
             {
@@ -215,9 +216,9 @@ public sealed partial class Engine
 
     internal void OnComponentAdded(Component c)
     {
-        foreach (var s in _systems)
+        for (var si = 0; si < _systems.Count; si++)
         {
-            if (s is IComponentSink sink)
+            if (_systems[si] is IComponentSink sink)
                 sink.OnComponentAdded(c);
         }
     }
