@@ -11,7 +11,7 @@ public sealed class BannerView
     private readonly int _xDp;
     private readonly int _yDp;
     private bool _visible = true;
-    private int _loadGeneration;
+    private readonly AdLoad _load = new();
 
     public BannerView(AdNetwork network, string adUnitId, AdSize size, AdPosition position)
         : this(network, adUnitId, size)
@@ -73,22 +73,7 @@ public sealed class BannerView
         if (IsDestroyed)
             return;
         State = AdLoadState.Loading;
-        var generation = ++_loadGeneration;
-        Network.RequestFill(fills =>
-        {
-            if (generation != _loadGeneration || IsDestroyed)
-                return;
-            if (fills)
-            {
-                State = AdLoadState.Loaded;
-                Loaded?.Invoke();
-            }
-            else
-            {
-                State = AdLoadState.Failed;
-                FailedToLoad?.Invoke(Network.NoFillError());
-            }
-        });
+        _load.Start(Network, () => !IsDestroyed, s => State = s, () => Loaded?.Invoke(), e => FailedToLoad?.Invoke(e));
     }
 
     public void Show()
@@ -106,7 +91,7 @@ public sealed class BannerView
             return;
         _visible = false;
         State = AdLoadState.Destroyed;
-        _loadGeneration++;
+        _load.Cancel();
         Network.RemoveBanner(this);
     }
 

@@ -7,7 +7,7 @@ namespace Satchel.Platform;
 /// </summary>
 public abstract class FullScreenAd
 {
-    private int _loadGeneration;
+    private readonly AdLoad _load = new();
 
     protected FullScreenAd(AdNetwork network, string adUnitId)
     {
@@ -42,22 +42,7 @@ public abstract class FullScreenAd
         if (IsDestroyed || State == AdLoadState.Showing)
             return;
         State = AdLoadState.Loading;
-        var generation = ++_loadGeneration;
-        Network.RequestFill(fills =>
-        {
-            if (generation != _loadGeneration || State != AdLoadState.Loading)
-                return;
-            if (fills)
-            {
-                State = AdLoadState.Loaded;
-                Loaded?.Invoke();
-            }
-            else
-            {
-                State = AdLoadState.Failed;
-                FailedToLoad?.Invoke(Network.NoFillError());
-            }
-        });
+        _load.Start(Network, () => State == AdLoadState.Loading, s => State = s, () => Loaded?.Invoke(), e => FailedToLoad?.Invoke(e));
     }
 
     /// <summary>Covers the screen with the ad when it is loaded and no other full-screen ad shows.</summary>
@@ -95,7 +80,7 @@ public abstract class FullScreenAd
             return;
         var wasShowing = State == AdLoadState.Showing;
         State = AdLoadState.Destroyed;
-        _loadGeneration++;
+        _load.Cancel();
         if (wasShowing)
             Network.Withdraw(this);
     }
