@@ -1,0 +1,9 @@
+using Satchel.Platform;
+
+namespace Satchel;
+
+/// <summary>An activity zone: the kid walking in stops and is offered the activity's button.</summary>
+public sealed class sit : Behaviour
+{
+    public GameManager? GM;
+}
