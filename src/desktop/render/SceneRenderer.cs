@@ -54,7 +54,7 @@ public sealed class SceneRenderer : IDisposable
         }
         else
             _scenery.Refresh();
-        _scan.Run(_engine, _scenery.Pass);
+        _scan.Run(_engine, _scenery.Baked);
         var view = viewOverride ?? ViewFromScene(width, height);
         LastView = view;
         _dynamic.Build(_engine, _scan, view, Stats);

@@ -25,7 +25,7 @@ public sealed class SceneScan
     /// <summary>The active object tagged "Player", or null.</summary>
     public GameObject? Player { get; private set; }
 
-    public void Run(Engine engine, int bakedPass)
+    public void Run(Engine engine, BakedShapes baked)
     {
         Shapes.Clear();
         Emitters.Clear();
@@ -34,11 +34,11 @@ public sealed class SceneScan
         Player = null;
         var scenes = engine.Scenes.Loaded;
         for (var i = 0; i < scenes.Count; i++)
-            Walk(scenes[i], bakedPass);
-        Walk(engine.Scenes.Persistent, bakedPass);
+            Walk(scenes[i], baked);
+        Walk(engine.Scenes.Persistent, baked);
     }
 
-    private void Walk(Scene scene, int bakedPass)
+    private void Walk(Scene scene, BakedShapes baked)
     {
         var roots = scene.Roots;
         // Pushed in reverse so objects are met in scene order and the first camera of a depth wins.
@@ -54,7 +54,7 @@ public sealed class SceneScan
             {
                 switch (comps[c])
                 {
-                    case ShapeRenderer r when r.Enabled && r.BakedPass != bakedPass:
+                    case ShapeRenderer r when r.Enabled && !baked.Contains(r):
                         Shapes.Add(r);
                         break;
                     case Camera cam when cam.Enabled && (Camera is null || cam.Depth > Camera.Depth):

@@ -23,13 +23,13 @@ public sealed class StaticChunk : IDisposable
     /// <summary>A box whose underside is this close to the ground loses its bottom face.</summary>
     private const float GroundContact = 0.05f;
 
-    public StaticChunk(int pass, bool large)
+    private readonly BakedShapes _baked;
+
+    public StaticChunk(BakedShapes baked, bool large)
     {
-        Pass = pass;
+        _baked = baked;
         IsLarge = large;
     }
-
-    public int Pass { get; }
 
     /// <summary>Holds the shapes too big for a patch (the ground): drawn after the rest, so what stands on it hides it cheaply.</summary>
     public bool IsLarge { get; }
@@ -46,7 +46,7 @@ public sealed class StaticChunk : IDisposable
     public void Add(ShapeRenderer r)
     {
         _members.Add(r);
-        r.BakedPass = Pass;
+        _baked.Add(r);
     }
 
     /// <summary>True when a shape changed in a way that shows since the last bake.</summary>
@@ -72,8 +72,7 @@ public sealed class StaticChunk : IDisposable
             var r = _members[i];
             if (r.IsDestroyed || !r.IsStatic)
             {
-                if (!r.IsDestroyed)
-                    r.BakedPass = 0;
+                _baked.Remove(r);
                 continue;
             }
             _members[kept++] = r;

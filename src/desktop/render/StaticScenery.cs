@@ -18,8 +18,6 @@ public sealed class StaticScenery : IDisposable
     /// <summary>Patches drawn between two flushes to the rasterizer.</summary>
     private const int FlushEvery = 3;
 
-    private static int s_lastPass;
-
     private readonly List<StaticChunk> _chunks = new();
     private readonly Dictionary<(int, int), StaticChunk> _byCell = new();
     private readonly VertexData _scratch = new(8192, 8192 * 6, growable: true);
@@ -28,8 +26,8 @@ public sealed class StaticScenery : IDisposable
     private readonly List<float> _distance = new();
     private float? _ground;
 
-    /// <summary>The bake pass: shapes marked with it are drawn by the chunks, not one by one.</summary>
-    public int Pass { get; private set; }
+    /// <summary>The shapes the chunks draw; the rest are drawn one by one.</summary>
+    public BakedShapes Baked { get; } = new();
 
     public IReadOnlyList<StaticChunk> Chunks => _chunks;
 
@@ -48,7 +46,7 @@ public sealed class StaticScenery : IDisposable
     {
         Rebuilds++;
         DisposeChunks();
-        Pass = Interlocked.Increment(ref s_lastPass);
+        Baked.Clear();
         _ground = engine.Physics.FloorHeight;
         var scenes = engine.Scenes.Loaded;
         for (var i = 0; i < scenes.Count; i++)
@@ -163,7 +161,7 @@ public sealed class StaticScenery : IDisposable
         var key = large ? (int.MinValue, int.MinValue) : ((int)MathF.Floor(p.X / ChunkSize), (int)MathF.Floor(p.Z / ChunkSize));
         if (!_byCell.TryGetValue(key, out var chunk))
         {
-            chunk = new StaticChunk(Pass, large);
+            chunk = new StaticChunk(Baked, large);
             _byCell[key] = chunk;
             _chunks.Add(chunk);
         }

@@ -51,7 +51,4 @@ public sealed class ShapeRenderer : Component
     public int LookStamp => Version * 7919 + _material.Version;
 
     internal int Version { get; private set; }
-
-    /// <summary>The renderer's bake pass this shape was baked in (0: drawn one by one).</summary>
-    internal int BakedPass { get; set; }
 }

@@ -25,21 +25,22 @@ public sealed class SceneScanTests
             mid.Depth = 2;
         });
         var scan = new SceneScan();
-        scan.Run(engine, 0);
+        scan.Run(engine, new BakedShapes());
         Assert.Same(mid, scan.Camera);
         hiddenObject!.SetActive(true);
-        scan.Run(engine, 0);
+        scan.Run(engine, new BakedShapes());
         Assert.Same(hidden, scan.Camera);
     }
 
     [Fact]
     public void The_walk_skips_baked_shapes_and_hidden_subtrees_and_finds_the_player_markers_and_sparkles()
     {
+        var bakedShapes = new BakedShapes();
         ShapeRenderer? baked = null, moving = null, underHidden = null, switchedOff = null;
         var engine = EngineFixture.Build(s =>
         {
             baked = s.Create("baked").AddComponent<ShapeRenderer>();
-            baked.BakedPass = 7;
+            bakedShapes.Add(baked);
             var player = s.Create("kid");
             player.Tag = SceneScan.PlayerTag;
             moving = s.Create("arm", player.Transform).AddComponent<ShapeRenderer>();
@@ -52,13 +53,14 @@ public sealed class SceneScanTests
             s.Create("sparkle").AddComponent<ParticleEmitter>();
         });
         var scan = new SceneScan();
-        scan.Run(engine, 7);
+        scan.Run(engine, bakedShapes);
         Assert.Equal(new[] { moving }, scan.Shapes);
         Assert.Equal("kid", scan.Player!.Name);
         Assert.Single(scan.Markers);
         Assert.Single(scan.Emitters);
         // A shape baked in an older pass (a previous scene's bake) is drawn one by one again.
-        scan.Run(engine, 8);
+        bakedShapes.Clear();
+        scan.Run(engine, bakedShapes);
         Assert.Contains(baked, scan.Shapes);
     }
 }

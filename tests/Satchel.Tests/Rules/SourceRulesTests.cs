@@ -1,6 +1,10 @@
 namespace Satchel.Tests.Rules;
 
-/// <summary>The layering rules of the code base, checked on the sources themselves.</summary>
+/// <summary>
+/// Raylib stays in the window project. The project references already keep it out of the game; this
+/// also covers the engine and the app, which could reach it through the window. Wall clocks, sleeps
+/// and shared randomness in game code are refused by the build (CodeAnalysis/BannedSymbols.txt).
+/// </summary>
 public sealed class SourceRulesTests
 {
     private static string RepoRoot
@@ -35,25 +39,10 @@ public sealed class SourceRulesTests
     [Theory]
     [InlineData("src/platform")]
     [InlineData("src/game")]
+    [InlineData("src/app")]
     public void Only_the_desktop_host_talks_to_raylib(string folder)
     {
         var hits = Lines(folder).Where(l => l.Text.Contains("Raylib", StringComparison.Ordinal)).ToList();
         Assert.True(hits.Count == 0, "raylib used outside src/desktop: " + string.Join("; ", hits.Select(h => h.File + ":" + h.Line)));
-    }
-
-    [Theory]
-    [InlineData("DateTime.Now")]
-    [InlineData("DateTime.UtcNow")]
-    [InlineData("Thread.Sleep")]
-    [InlineData("Random.Shared")]
-    [InlineData("new Random(")]
-    [InlineData("Stopwatch")]
-    public void Game_code_keeps_time_and_chance_on_the_engine(string banned)
-    {
-        var hits = Lines("src/game")
-            .Where(l => !l.File.Contains("/app/", StringComparison.Ordinal))
-            .Where(l => l.Text.Contains(banned, StringComparison.Ordinal))
-            .ToList();
-        Assert.True(hits.Count == 0, banned + " in game code: " + string.Join("; ", hits.Select(h => h.File + ":" + h.Line)));
     }
 }
