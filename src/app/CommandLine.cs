@@ -1,4 +1,5 @@
 using System.Globalization;
+using Satchel.Scenes;
 
 namespace Satchel;
 
@@ -45,7 +46,7 @@ public static class CommandLine
                     case "--size": ParseSize(Next(), o); break;
                     case "--fullscreen": o.Fullscreen = true; break;
                     case "--scene": o.Scene = Next(); break;
-                    case "--level": o.Level = ParseInt(a, Next(), 1, 13); break;
+                    case "--level": o.Level = ParseInt(a, Next(), 1, Levels.Count); break;
                     case "--frames": o.Frames = ParseInt(a, Next(), 1, int.MaxValue); break;
                     case "--screenshot": o.Screenshot = Next(); break;
                     case "--headless": o.Headless = true; break;
@@ -90,11 +91,11 @@ public static class CommandLine
         {
             var range = part.Split('-');
             if (range.Length == 1)
-                into.Add(ParseInt("--autoplay", range[0], 1, 13));
+                into.Add(ParseInt("--autoplay", range[0], 1, Levels.Count));
             else if (range.Length == 2)
             {
-                var from = ParseInt("--autoplay", range[0], 1, 13);
-                var to = ParseInt("--autoplay", range[1], 1, 13);
+                var from = ParseInt("--autoplay", range[0], 1, Levels.Count);
+                var to = ParseInt("--autoplay", range[1], 1, Levels.Count);
                 if (to < from)
                     throw new FormatException("--autoplay range " + part + " runs backwards");
                 for (var l = from; l <= to; l++)

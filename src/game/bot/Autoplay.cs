@@ -17,7 +17,7 @@ public static class Autoplay
         var first = true;
         foreach (var level in levels)
         {
-            var route = LevelRoutes.For(level);
+            var route = Levels.Of(level)?.Route;
             if (route is null)
             {
                 output.WriteLine("level " + level + ": no route yet");

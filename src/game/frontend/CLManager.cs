@@ -10,8 +10,8 @@ namespace Satchel;
 /// </summary>
 public sealed class CLManager : Behaviour
 {
-    /// <summary>The last level index the grid draws a lock on: 13 levels, indexes 0 to 12.</summary>
-    public const int LastLevelIndex = 12;
+    /// <summary>The last level index the grid draws a lock on: one button per level, indexes from 0.</summary>
+    public static int LastLevelIndex => Levels.Count - 1;
 
     public const string PromotedGamePage = StoreLinks.StorePagePrefix + "com.orvenmoor";
 
@@ -33,7 +33,7 @@ public sealed class CLManager : Behaviour
     public void setLevel(int selectedLevel)
     {
         ScreenAudio.Click(this, sound_touch);
-        // A level outside the 13 would reach the level run as a level that does not exist.
+        // A level outside the table would reach the level run as a level that does not exist.
         if (!IsOpen(selectedLevel, Engine.Store.GetInt(StoreKeys.SavedQuest)))
             return;
         Engine.Store.SetInt(levelKey, selectedLevel);

@@ -1,5 +1,6 @@
 using System.Collections;
 using Satchel.Platform;
+using Satchel.Scenes;
 
 namespace Satchel;
 
@@ -23,7 +24,7 @@ public sealed partial class GameManager
         SceneRefs.Show(info);
         SceneRefs.Show(InfoInstruction);
         HideJoystick();
-        var reminder = LevelTexts.Reminder(Level);
+        var reminder = Levels.Of(Level)?.Reminder;
         if (reminder is not null)
             SceneRefs.SetText(InfoText, reminder);
         Engine.Time.TimeScale = 0f;
@@ -44,7 +45,7 @@ public sealed partial class GameManager
         yield return new WaitForSeconds(InstructionDelay);
         SceneRefs.Show(info);
         SceneRefs.Show(instructionOne);
-        var sentence = LevelTexts.Instruction(Level);
+        var sentence = Levels.Of(Level)?.Instruction;
         if (sentence is not null)
             SceneRefs.SetText(instructionText, sentence);
         Engine.Time.TimeScale = 0f;

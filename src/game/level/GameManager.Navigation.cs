@@ -9,9 +9,10 @@ public sealed partial class GameManager
 {
     /// <summary>
     /// The last level that has a next one: home after a win and the next-level button both store the
-    /// progress up to here, so winning level 12 opens level 13 on the grid whichever way the player leaves.
+    /// progress up to here, so winning the level before the last opens the last on the grid whichever
+    /// way the player leaves.
     /// </summary>
-    private const int LastLevelWithNext = 12;
+    private static int LastLevelWithNext => Levels.Count - 1;
 
     private const float NextLevelDelay = 0.4f;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Satchel.Platform;
+using Satchel.Scenes;
 
 namespace Satchel;
 
@@ -61,7 +62,7 @@ public sealed partial class GameManager
         UpdateScore(SuccessScore);
         Engine.Store.SetInt(StoreKeys.TotalScore, ScorePoints);
         Log.Info("Level " + Level + " Success");
-        if (Level >= 13)
+        if (Level >= Levels.Count)
         {
             SceneRefs.Show(winImageLast);
             Engine.Time.TimeScale = 0f;

@@ -1,6 +1,8 @@
+using Satchel.Scenes;
+
 namespace Satchel;
 
-/// <summary>The level clock's numbers: each level's time and the "mm:ss" label.</summary>
+/// <summary>The level clock's numbers: the setup time, the time-up, each level's time and the "mm:ss" label.</summary>
 public static class LevelClock
 {
     /// <summary>What the clock holds at the beginning of the level start, before the level's own time.</summary>
@@ -12,10 +14,8 @@ public static class LevelClock
     /// <summary>After the time-up the clock runs on from here until the fail panel freezes it.</summary>
     public const float AfterTimeUp = 1f;
 
-    private static readonly float[] Times = [300, 250, 250, 240, 200, 180, 200, 300, 180, 240, 240, 300, 180];
-
-    /// <summary>The clock of the level in seconds, or null outside 1 to 13.</summary>
-    public static float? TimeOf(int level) => level >= 1 && level <= Times.Length ? Times[level - 1] : null;
+    /// <summary>The clock of the level in seconds, or null for a level the game does not have.</summary>
+    public static float? TimeOf(int level) => Levels.Of(level)?.Clock;
 
     /// <summary>
     /// "0" + minutes + ":" + two-digit seconds of the time rounded to the nearest second (halves to

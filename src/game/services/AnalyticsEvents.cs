@@ -1,14 +1,14 @@
+using Satchel.Scenes;
+
 namespace Satchel;
 
 /// <summary>
-/// Every analytics event name the game sends. Level events exist for levels 1 to 10 only: their
-/// builders return null for any other level, and a null name is never sent.
+/// Every analytics event name the game sends. Level events exist only for the levels whose
+/// definition sends them (<see cref="LevelDefinition.SendsLevelEvents"/>): their builders return
+/// null for any other level, and a null name is never sent.
 /// </summary>
 public static class AnalyticsEvents
 {
-    public const int FirstReportedLevel = 1;
-    public const int LastReportedLevel = 10;
-
     public const string GamePlay = "Game_Play";
     public const string GameExit = "Game_Exit";
     public const string GameReset = "Game_Reset";
@@ -36,7 +36,7 @@ public static class AnalyticsEvents
     public static string? PauseHome(int level) => ForLevel("Pause_Home_Level_", level);
 
     private static string? ForLevel(string prefix, int level) =>
-        level >= FirstReportedLevel && level <= LastReportedLevel
+        Levels.Of(level)?.SendsLevelEvents == true
             ? prefix + level.ToString(System.Globalization.CultureInfo.InvariantCulture)
             : null;
 }

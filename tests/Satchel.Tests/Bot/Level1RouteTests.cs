@@ -24,7 +24,7 @@ public sealed class Level1RouteTests(ITestOutputHelper output)
     public void The_route_plays_the_tutorial_washes_and_sits_down_to_breakfast_with_most_of_the_clock_left()
     {
         var driver = FirstLaunch();
-        var result = new PlaytestBot(driver).Play(Level01.Route);
+        var result = new PlaytestBot(driver).Play(Level01.WinRoute);
         output.WriteLine(result.ToString());
 
         Assert.True(result.Won, result.ToString());
@@ -46,7 +46,7 @@ public sealed class Level1RouteTests(ITestOutputHelper output)
         var driver = FirstLaunch();
         var sight = new KidInSight(driver.Engine);
         driver.Engine.AddSystem(sight);
-        var result = new PlaytestBot(driver).Play(Level01.Route);
+        var result = new PlaytestBot(driver).Play(Level01.WinRoute);
 
         Assert.True(result.Won, result.ToString());
         Assert.True(sight.Frames > 600, "frames seen by the follow camera: " + sight.Frames);

@@ -27,7 +27,7 @@ public sealed class WholeWayTests
         Assert.Equal(SceneNames.LevelSelection, engine.Scenes.ActiveScene.Name);
 
         Assert.Null(bot.Follow(FrontEndRoutes.ChooseLevel(1)));
-        var result = bot.Play(Level01.Route);
+        var result = bot.Play(Level01.WinRoute);
         Assert.True(result.Won, result.ToString());
 
         driver.Click("nextLevel");

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Satchel.Platform;
+using Satchel.Scenes;
 
 namespace Satchel.Tests.Cameras;
 
@@ -8,7 +9,6 @@ namespace Satchel.Tests.Cameras;
 public sealed class TakeOverTests
 {
     private const float Frame = 1f / 60f;
-    private const int LevelCount = 13;
 
     private sealed record Rig(Engine Engine, GameManager GM, VehicleCamera Follow, SuccessCamera End, GameObject Kid, GameObject Look);
 
@@ -29,7 +29,7 @@ public sealed class TakeOverTests
             gm = scene.Create("GameManager").AddComponent<GameManager>();
             var start = scene.Create("Start");
             start.Transform.Position = new Vector3(2f, 0f, 3f);
-            for (var i = 0; i < LevelCount; i++)
+            for (var i = 0; i < Levels.Count; i++)
             {
                 var root = scene.Create("Level" + (i + 1));
                 root.SetActive(false);

@@ -6,13 +6,13 @@ using static Satchel.Tests.Frontend.UiFixtures;
 namespace Satchel.Tests.Frontend;
 
 /// <summary>
-/// Level selection built in code: 14 level buttons "Level0" to "Level13" (one more than the game has,
-/// to see that the lock stops at index 12), each with a switched-off animator and calling
+/// Level selection built in code: one level button more than the game has levels ("Level0" up, to see
+/// that the lock stops at the last level's index), each with a switched-off animator and calling
 /// <see cref="CLManager.setLevel"/> with its index; the help, back and promoted-game buttons.
 /// </summary>
 internal static class GridScene
 {
-    public const int Buttons = 14;
+    public static int Buttons => Levels.Count + 1;
     public const string Lock = "icon.lock";
     public const string Unset = "button";
 
@@ -26,7 +26,7 @@ internal static class GridScene
         Music(go);
         var cl = go.AddComponent<CLManager>();
         cl.sound_touch = Touch();
-        cl.levelIcons = Enumerable.Range(0, 13).Select(Icon).ToArray();
+        cl.levelIcons = Enumerable.Range(0, Levels.Count).Select(Icon).ToArray();
         cl.lockImage = Lock;
 
         var ui = UiKit.Canvas(scene, "GridUi");

@@ -1,17 +1,18 @@
 using System.Numerics;
 using Satchel.Platform;
+using Satchel.Scenes;
 
 namespace Satchel.Tests.Level;
 
 /// <summary>
 /// The pieces a level test wires into its scene: the controller object (with its audio source,
-/// <see cref="CLProgress"/> and <see cref="watchvideo"/>), the 13 level roots with their six slots,
+/// <see cref="CLProgress"/> and <see cref="watchvideo"/>), one level root per level of the table with their six slots,
 /// and makers for panels, labels, the kid, the cameras, the joystick, the minimap and the fade.
 /// Everything not asked for stays empty on the <see cref="GameManager"/>.
 /// </summary>
 internal sealed class LevelParts
 {
-    public const int LevelCount = 13;
+    public static int LevelCount => Levels.Count;
     public const int SlotCount = 6;
 
     /// <summary>Every animator flag the kid's rig declares.</summary>

@@ -207,7 +207,7 @@ public sealed class FrontendSceneTests
         driver.Frames(2);
         var grid = engine.FindObjectOfType<CLManager>();
         Assert.NotNull(grid);
-        Assert.Equal(13, grid!.container!.Transform.ChildCount);
+        Assert.Equal(Levels.Count, grid!.container!.Transform.ChildCount);
         Assert.True(driver.FindButton("Level1") is { } first && engine.Ui.CanClick(first, out _, out _) is false,
             "the first-run help covers the grid");
     }
@@ -346,9 +346,9 @@ public sealed class FrontendSceneTests
         });
         engine.Scenes.LoadNow(SceneNames.LevelSelection);
         driver.Frames(2);
-        var tiles = Enumerable.Range(1, 13).Select(n => engine.FindByName("Level" + n)!.GetComponent<LevelTile>()!).ToList();
-        Assert.Equal(Enumerable.Range(0, 13).Select(i => i > 4), tiles.Select(t => t.Locked));
-        Assert.Equal(Enumerable.Range(0, 13).Select(i => i == 4), tiles.Select(t => t.Current));
+        var tiles = Enumerable.Range(1, Levels.Count).Select(n => engine.FindByName("Level" + n)!.GetComponent<LevelTile>()!).ToList();
+        Assert.Equal(Enumerable.Range(0, Levels.Count).Select(i => i > 4), tiles.Select(t => t.Locked));
+        Assert.Equal(Enumerable.Range(0, Levels.Count).Select(i => i == 4), tiles.Select(t => t.Current));
         Assert.All(tiles, t => Assert.Equal(!t.Locked, t.number!.Enabled));
 
         driver.Click("Level7");

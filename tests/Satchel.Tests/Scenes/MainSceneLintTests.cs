@@ -14,7 +14,9 @@ public sealed class MainSceneLintTests
         ["GameManager.L2_Bus"] = "the bus lives in level 2's root, which is still an empty stand-in",
     };
 
-    private static readonly LevelRoute[] Routes = { Level01.Route, Level01.StandStillRoute };
+    /// <summary>Every route of the level table, and level 1's stand-still run.</summary>
+    private static readonly LevelRoute[] Routes =
+        Levels.All.Select(l => l.Route).OfType<LevelRoute>().Append(Level01.StandStillRoute).ToArray();
 
     /// <summary>Builds "MainScene", lets <paramref name="spoil"/> change it as built, and lints it before anything wakes.</summary>
     private static List<string> Lint(Action<Scene, GameManager>? spoil = null)
@@ -120,8 +122,8 @@ public sealed class MainSceneLintTests
         engine.Scenes.LoadNow(MainScene.Name);
         var gm = engine.FindObjectOfType<GameManager>()!;
 
-        Assert.Equal(13, gm.levels.Count);
-        Assert.Equal(13, gm.LevelPositions.Count);
+        Assert.Equal(Levels.Count, gm.levels.Count);
+        Assert.Equal(Levels.Count, gm.LevelPositions.Count);
         var root = gm.levels[0].Transform;
         var washPose = root.GetChild(1);
         Assert.True(Vector3.Distance(washPose.Position, root.Find("L1_sink")!.Position) < 0.01f);

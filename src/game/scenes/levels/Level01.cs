@@ -12,9 +12,23 @@ namespace Satchel.Scenes;
 /// then to the chair), the tutorial figures, the "Parking" marker at the chair, the goal arrow and
 /// the points of the bot's route.
 /// </summary>
-public static class Level01
+public sealed class Level01 : LevelDefinition
 {
     public const int Level = 1;
+
+    public override int Number => Level;
+
+    public override float Clock => 300f;
+
+    public override string Instruction => "Go to the Bathroom, wash hands, then go to the kitchen and have breakfast";
+
+    public override string Reminder => "Go to the Bathroom, wash hands and then have breakfast";
+
+    public override Placement Start => new(HousePlan.KidStart, HousePlan.KidStartYaw);
+
+    public override Placement End => new(HousePlan.ChairCenter, HousePlan.ChairYaw);
+
+    public override LevelRoute? Route => WinRoute;
 
     private static readonly Vector3 BathFeet = new(12f, 0f, 14.4f);
     private static readonly Vector3 BathSize = new(2.0f, 2.0f, 1.6f);
@@ -61,7 +75,7 @@ public static class Level01
     };
 
     /// <summary>Through the tutorial, to the bathroom, wash, to the breakfast chair.</summary>
-    public static LevelRoute Route { get; } = new(Level, Opening.Concat(new RouteStep[]
+    public static LevelRoute WinRoute { get; } = new(Level, Opening.Concat(new RouteStep[]
     {
         new WalkTo(BedroomExit),
         new WalkTo(HallWest),
@@ -79,7 +93,7 @@ public static class Level01
     /// <summary>Through the tutorial, then never moving until the clock runs out.</summary>
     public static LevelRoute StandStillRoute { get; } = new(Level, Opening.Append(new StandStill(OutlastClockSeconds)).ToArray());
 
-    internal static void Build(MainSceneBuild b, GameObject root)
+    internal override void BuildRoot(MainSceneBuild b, GameObject root)
     {
         var s = b.Scene;
         var t = root.Transform;

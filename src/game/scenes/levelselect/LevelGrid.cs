@@ -4,13 +4,12 @@ using Satchel.Platform;
 namespace Satchel.Scenes;
 
 /// <summary>
-/// The 13 level buttons on their card: seven in the first row, six in the second. Child i of the
+/// The level buttons on their card, one per level: seven in the first row, six in the second. Child i of the
 /// container is the button of level index i; it calls `setLevel(i)`, carries the switched-off
 /// animator that marks the current level, and shows its number or the padlock.
 /// </summary>
 internal static class LevelGrid
 {
-    public const int Levels = CLManager.LastLevelIndex + 1;
     public const int PerRow = 7;
     public const string OpenSprite = "button";
     public const string LockSprite = "icon.lock";
@@ -28,14 +27,14 @@ internal static class LevelGrid
         var card = HudKit.Panel(canvas, "GridCard", ScreenKit.Centre, new Vector2(0f, 30f), CardSize);
         var backs = UiKit.Group(card, "TileBacks");
         var container = UiKit.Group(card, "container");
-        for (var i = 0; i < Levels; i++)
+        for (var i = 0; i < Levels.Count; i++)
         {
             var at = Place(i);
             HudKit.Image(backs, "TileBack" + (i + 1), at, BackSize, "panel", Palette.Hex(0xEAF6FF));
             Tile(container, cl, i, at);
         }
         cl.container = container;
-        cl.levelIcons = Enumerable.Repeat<string?>(OpenSprite, Levels).ToArray();
+        cl.levelIcons = Enumerable.Repeat<string?>(OpenSprite, Levels.Count).ToArray();
         cl.lockImage = LockSprite;
         return card;
     }
@@ -45,7 +44,7 @@ internal static class LevelGrid
     {
         var row = index / PerRow;
         var col = index % PerRow;
-        var inRow = row == 0 ? PerRow : Levels - PerRow;
+        var inRow = row == 0 ? PerRow : Levels.Count - PerRow;
         var x = CardSize.X / 2f + (col - (inRow - 1) / 2f) * Spacing;
         return new Vector2(x, row == 0 ? FirstRowY : SecondRowY);
     }

@@ -3,7 +3,7 @@ using Satchel.Platform;
 namespace Satchel.Scenes;
 
 /// <summary>
-/// The 13 level roots, all built inactive (the level start switches on the current one). Children
+/// The level roots, one per entry of the level table, all built inactive (the level start switches on the current one). Children
 /// 0 to 5 always exist so the indexes the code reads stay put: child 0 "Markers" holds a
 /// placeholder nothing removes and the step marker (inactive), children 1 to 5 are the level's
 /// slots. Everything else a level uses is added from index 6 on by the level's own file.
@@ -18,12 +18,10 @@ internal static class LevelRoots
     {
         var levels = b.Group("Levels");
         b.GM.levels.Clear();
-        for (var level = 1; level <= StartPoints.LevelCount; level++)
-        {
-            var root = Root(b.Scene, levels.Transform, level);
-            b.GM.levels.Add(root);
-        }
-        Level01.Build(b, b.GM.levels[0]);
+        foreach (var level in Levels.All)
+            b.GM.levels.Add(Root(b.Scene, levels.Transform, level.Number));
+        foreach (var level in Levels.All)
+            level.BuildRoot(b, b.GM.levels[level.Number - 1]);
         foreach (var root in b.GM.levels)
             root.SetActive(false);
     }
