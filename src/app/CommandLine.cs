@@ -20,6 +20,7 @@ public static class CommandLine
           --autoplay LEVELS    let the playtest bot play levels, e.g. 1 or 1-13 or 1,3,5
           --shots DIR          with --autoplay in the window: save a picture at each step of the bot's route
           --bench              measure frame times over a fixed camera tour
+          --debug-keys         developer keys: L wins the level at once
           --help               show this text
         """;
 
@@ -52,6 +53,7 @@ public static class CommandLine
                     case "--headless": o.Headless = true; break;
                     case "--autoplay": ParseLevels(Next(), o.Autoplay); break;
                     case "--bench": o.Bench = true; break;
+                    case "--debug-keys": o.DebugKeys = true; break;
                     case "--shots": o.Shots = Next(); break;
                     case "--help" or "-h": o.Help = true; break;
                     default: throw new FormatException("unknown argument " + a + " (try --help)");

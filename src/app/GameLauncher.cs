@@ -25,6 +25,7 @@ public static class GameLauncher
             DataFolder = dataDir,
             ScreenWidth = options.Width,
             ScreenHeight = options.Height,
+            DebugKeys = options.DebugKeys,
         });
         try
         {

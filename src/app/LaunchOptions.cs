@@ -29,5 +29,8 @@ public sealed class LaunchOptions
     /// <summary>With --autoplay in the window: a folder for a picture at each moment of the bot's route.</summary>
     public string? Shots { get; set; }
 
+    /// <summary>The developer's keys (L wins the level); off unless asked for.</summary>
+    public bool DebugKeys { get; set; }
+
     public bool Help { get; set; }
 }

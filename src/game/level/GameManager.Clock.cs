@@ -4,7 +4,7 @@ using Satchel.Platform;
 namespace Satchel;
 
 /// <summary>
-/// The every-frame work: the debug win key, the race countdown, the camera drift, the win and fail
+/// The every-frame work: the debug win key (only with --debug-keys), the race countdown, the camera drift, the win and fail
 /// reactions, the level clock and the time-up. It runs also while the time scale is 0.
 /// </summary>
 public sealed partial class GameManager
@@ -21,7 +21,7 @@ public sealed partial class GameManager
 
     protected override void Update()
     {
-        if (Engine.Input.GetKey(Key.L))
+        if (Engine.Options.DebugKeys && Engine.Input.GetKey(Key.L))
             win = true;
         TickRaceCountdown();
         DriftCamera();

@@ -62,7 +62,7 @@ internal sealed class AdScreenView
             _countdown.Text = text;
         }
         _countdown.GameObject.SetActive(rewarded);
-        CloseButton.SetActive(rewarded ? _network.RewardEarned : _network.CanClose);
+        CloseButton.SetActive(_network.CanClose);
     }
 
     private UiText Line(Engine engine, string name, float y, string text, float fontSize)

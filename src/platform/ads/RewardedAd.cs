@@ -13,8 +13,13 @@ public sealed class RewardedAd(AdNetwork network, string adUnitId) : FullScreenA
 
     public event Action<Reward>? UserEarnedReward;
 
-    /// <summary>The player may leave at any moment; leaving before the end forfeits the reward.</summary>
-    public override float CloseAfter => 0f;
+    /// <summary>
+    /// Unscaled seconds before the close shows, as on real networks: a player may leave before the
+    /// reward, and leaving then forfeits it.
+    /// </summary>
+    public const float CloseDelay = 3f;
+
+    public override float CloseAfter => CloseDelay;
 
     protected override void RefuseShow(AdError error) => Raise(() => FailedToShow?.Invoke(error));
 

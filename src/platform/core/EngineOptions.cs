@@ -19,4 +19,7 @@ public sealed class EngineOptions
     public int ScreenWidth { get; init; } = 1280;
 
     public int ScreenHeight { get; init; } = 720;
+
+    /// <summary>Keys for the developer (a key that wins the level at once); never on for a plain launch.</summary>
+    public bool DebugKeys { get; init; }
 }

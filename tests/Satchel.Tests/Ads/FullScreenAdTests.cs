@@ -87,13 +87,21 @@ public sealed class FullScreenAdTests
     }
 
     [Fact]
-    public void A_rewarded_video_closed_before_its_end_pays_nothing()
+    public void A_rewarded_video_offers_its_close_after_three_seconds_and_closed_then_pays_nothing()
     {
         var (engine, ads, ad, events) = Loaded(a => new RewardedAd(a, "video"));
+        var overlay = ads.Overlay;
         ad.Show();
-        engine.Frames(240);
-        Assert.True(ads.Close());
+        engine.Frames(170);
+        Assert.False(overlay.CloseButton.ActiveInHierarchy);
+        Assert.False(ads.Close());
+        engine.Frames(15);
+        Assert.True(overlay.CloseButton.ActiveInHierarchy);
+        Assert.False(ads.RewardEarned);
+
+        AdTestKit.Click(engine, overlay.CloseButton);
         engine.Frames(300);
+        Assert.Null(ads.Showing);
         Assert.Equal(new[] { "opening", "closed" }, events);
     }
 

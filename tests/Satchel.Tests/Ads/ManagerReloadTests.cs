@@ -48,10 +48,10 @@ public sealed class ManagerReloadTests
         var events = new List<RewardedVideoEvent>();
         f.Manager.RewardedVideo += events.Add;
         f.Manager.ShowAdmobRewardedVideo();
-        f.Frames(30);
+        f.Driver.Until("the close shows", () => f.Ads.Overlay.CloseButton.ActiveInHierarchy, 600);
+        Assert.False(f.Ads.RewardEarned);
         var beforeClose = f.Manager.rewardedAd;
-        // The overlay offers its close button only once paid; leaving earlier is the device's back.
-        Assert.True(f.Ads.Close());
+        f.Driver.Click(AdOverlay.CloseButtonName);
         f.Frames(1);
 
         Assert.Equal(new[] { RewardedVideoEvent.Closed }, events);

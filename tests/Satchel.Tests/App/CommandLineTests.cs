@@ -31,12 +31,12 @@ public sealed class CommandLineTests
     public void Every_option_is_read()
     {
         var o = CommandLine.Parse(
-            "--data-dir /tmp/x --size 1600x900 --fullscreen --scene Sandbox --level 4 --frames 10 --screenshot s.png --headless --autoplay 1-3,7 --bench --shots out".Split(' '),
+            "--data-dir /tmp/x --size 1600x900 --fullscreen --scene Sandbox --level 4 --frames 10 --screenshot s.png --headless --autoplay 1-3,7 --bench --shots out --debug-keys".Split(' '),
             out var error);
         Assert.Null(error);
         Assert.Equal("/tmp/x", o.DataDir);
         Assert.Equal((1600, 900), (o.Width, o.Height));
-        Assert.True(o.Fullscreen && o.Headless && o.Bench);
+        Assert.True(o.Fullscreen && o.Headless && o.Bench && o.DebugKeys);
         Assert.Equal("Sandbox", o.Scene);
         Assert.Equal(4, o.Level);
         Assert.Equal(10, o.Frames);
@@ -54,5 +54,6 @@ public sealed class CommandLineTests
         Assert.False(o.Headless);
         Assert.Null(o.Scene);
         Assert.Empty(o.Autoplay);
+        Assert.False(o.DebugKeys);
     }
 }

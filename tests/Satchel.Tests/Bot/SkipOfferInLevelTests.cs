@@ -33,7 +33,7 @@ public sealed class SkipOfferInLevelTests
         Assert.Null(bot.Follow(new RouteStep[] { new Press("startOk"), new StandStill(330f) }));
 
         Assert.True(engine.FindByName("SkipLevel")!.ActiveInHierarchy, "the second failure offers the skip");
-        Assert.Null(bot.Follow(new RouteStep[] { new Press("watchVideo"), new Press("AdClose", 15f) }));
+        Assert.Null(bot.Follow(new RouteStep[] { new Press("watchVideo"), new Wait(RewardedAd.RewardDelay + 0.5f), new Press("AdClose", 15f) }));
         driver.Until("the next level opens", () => engine.FindObjectOfType<GameManager>()?.Level == 2, 1800);
 
         Assert.Equal(1, engine.Store.GetInt("Quest"));

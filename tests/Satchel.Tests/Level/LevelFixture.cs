@@ -60,9 +60,9 @@ internal sealed class LevelFixture
     /// Level <paramref name="level"/> in play: the tutorial counts as seen, the opening has run, the
     /// instruction panel was confirmed and the controls are up. <see cref="Events"/> counts from here.
     /// </summary>
-    public static LevelFixture Play(int level, Action<LevelParts>? wire = null, Action<KeyValueStore>? store = null)
+    public static LevelFixture Play(int level, Action<LevelParts>? wire = null, Action<KeyValueStore>? store = null, bool debugKeys = false)
     {
-        var f = Load(level, wire, store);
+        var f = Load(level, wire, store, debugKeys: debugKeys);
         GameManager.tutorialSeen = true;
         f.Frames(1);
         f.SecondsUntil(() => f.Engine.Time.TimeScale == 0f, 12f);
@@ -76,11 +76,12 @@ internal sealed class LevelFixture
     /// As <see cref="Start"/>, but stops after the scene is built and awake, before any Start.
     /// <paramref name="first"/> builds objects ahead of the controller, so they start before it.
     /// </summary>
-    public static LevelFixture Load(int? level, Action<LevelParts>? wire = null, Action<KeyValueStore>? store = null, Action<Scene>? first = null, int screenWidth = 1280)
+    public static LevelFixture Load(int? level, Action<LevelParts>? wire = null, Action<KeyValueStore>? store = null, Action<Scene>? first = null, int screenWidth = 1280,
+        bool debugKeys = false)
     {
         ProcessState.ResetForNewLaunch();
         var links = new RecordingLauncher();
-        var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true }, ScreenWidth = screenWidth, UrlLauncher = links });
+        var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true }, ScreenWidth = screenWidth, UrlLauncher = links, DebugKeys = debugKeys });
         AnalyticsService.Of(engine).CheckAndFixDependenciesAsync();
         if (level is { } n)
             engine.Store.SetInt(StoreKeys.Quest, n - 1);

@@ -155,9 +155,21 @@ public sealed class OutcomeTests
     }
 
     [Fact]
-    public void The_debug_key_held_for_many_frames_wins_once_even_while_the_game_is_frozen()
+    public void The_win_key_does_nothing_in_a_plain_launch()
     {
         var f = LevelFixture.Play(4, p => p.MakeAll());
+        f.Engine.Input.SetKey(Key.L, true);
+        f.RunFor(3f);
+        Assert.Equal(RunOutcome.Playing, f.GM.Outcome);
+        Assert.Equal(0, GameManager.TotalScore);
+        Assert.False(f.GM.winGameImage!.ActiveSelf);
+        Assert.Empty(f.Events);
+    }
+
+    [Fact]
+    public void The_debug_key_held_for_many_frames_wins_once_even_while_the_game_is_frozen()
+    {
+        var f = LevelFixture.Play(4, p => p.MakeAll(), debugKeys: true);
         f.Engine.Time.TimeScale = 0f;
         f.Engine.Input.SetKey(Key.L, true);
         f.Frames(1);

@@ -39,8 +39,8 @@ public sealed class ShopVideoTests
         var f = OnUnlockOffer();
         var s = f.Shop;
         f.Click("watchVideo");
-        f.Driver.Frames(60);
-        Assert.True(f.Ads.Close());
+        f.Driver.Until("the close shows", () => f.Shown(f.Ads.Overlay.CloseButton), 600);
+        f.Click(AdOverlay.CloseButtonName);
         f.Driver.Frames(2);
 
         Assert.Equal(0, f.Store.GetInt(StoreKeys.Car(1)));

@@ -66,8 +66,9 @@ public sealed class SkipByVideoTests
     {
         var s = OnSkipOffer(5);
         s.D.Click("watchVideo");
-        s.D.Frames(90);
-        Assert.True(AdNetwork.Of(s.F.Engine).Close());
+        var close = AdNetwork.Of(s.F.Engine).Overlay.CloseButton;
+        s.D.Until("the close shows", () => close.ActiveInHierarchy, 600);
+        s.D.Click(AdOverlay.CloseButtonName);
         s.D.Frames(2);
 
         Assert.Equal(SceneNames.Main, s.F.ActiveScene);
