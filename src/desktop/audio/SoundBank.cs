@@ -11,6 +11,8 @@ public static class SoundBank
         ["whistle"] = EffectSynth.Whistle,
         ["cheer"] = EffectSynth.Cheer,
         ["horn"] = EffectSynth.Horn,
+        ["answer.right"] = AnswerSynth.Right,
+        ["answer.wrong"] = AnswerSynth.Wrong,
         ["music.menu"] = MusicSynth.Menu,
         ["music.level"] = MusicSynth.Level,
         ["music.shop"] = MusicSynth.Shop,

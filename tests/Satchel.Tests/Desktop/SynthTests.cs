@@ -15,7 +15,7 @@ public sealed class SynthTests
     [Fact]
     public void Every_sound_the_game_needs_is_made()
     {
-        string[] needed = ["click", "pop", "beep", "whistle", "cheer", "horn", "music.menu", "music.level", "music.shop"];
+        string[] needed = ["click", "pop", "beep", "whistle", "cheer", "horn", "answer.right", "answer.wrong", "music.menu", "music.level", "music.shop"];
         Assert.All(needed, n => Assert.True(SoundBank.Clips.ContainsKey(n), n + " is missing"));
     }
 
