@@ -129,7 +129,7 @@ public sealed class PlaytestBot(GameDriver driver)
             }
             if (f == HalfwayShotFrame)
                 Shot("walk-" + pointName);
-            var stick = StickToward(to) * (run ? 1f : WalkTilt);
+            var stick = StickToward(to, kid) * (run ? 1f : WalkTilt);
             if (!driver.Tilt(stick))
                 driver.Frames(1);
         }
@@ -139,12 +139,21 @@ public sealed class PlaytestBot(GameDriver driver)
         return null;
     }
 
-    /// <summary>The stick that moves along a world direction, seen through the camera on screen.</summary>
-    private Vector2 StickToward(Vector3 worldDir)
+    /// <summary>
+    /// The stick that moves along a world direction, as the player reads it off the screen: from the
+    /// heading the kid's walker holds while the knob is held, else from the camera.
+    /// </summary>
+    private Vector2 StickToward(Vector3 worldDir, GameObject kid)
     {
-        var cam = ViewCamera();
-        var fwd = cam?.Transform.Forward ?? Vector3.UnitZ;
-        fwd.Y = 0;
+        var walker = kid.GetComponent<KidWalker>();
+        Vector3 fwd;
+        if (walker is not null)
+            fwd = Vector3.Transform(Vector3.UnitZ, MathX.Euler(0f, walker.SteerYaw, 0f));
+        else
+        {
+            fwd = ViewCamera()?.Transform.Forward ?? Vector3.UnitZ;
+            fwd.Y = 0;
+        }
         if (fwd.LengthSquared() < 1e-6f)
             fwd = Vector3.UnitZ;
         fwd = Vector3.Normalize(fwd);

@@ -4,10 +4,13 @@ using Satchel.Platform;
 namespace Satchel;
 
 /// <summary>
-/// Walks the kid by the on-screen joystick: the stick is read relative to where the view camera
-/// looks (its heading only), the kid turns to face its way, walks with a small tilt and runs with a
-/// large one, and raises the matching animator flag. While the joystick is hidden or its input is
-/// off the walker leaves the kid entirely alone, so poses that the mission sets are kept.
+/// Walks the kid by the on-screen joystick. A dragged knob or a gamepad stick is read relative to
+/// where the view camera looked when the push began: that heading is held while the stick is held,
+/// so a camera that swings round behind the kid does not bend the walk into a circle. The kid turns
+/// to face its way, walks with a small tilt and runs with a large one. Keys steer the kid itself
+/// instead (<see cref="KeyStride"/>): A and D turn it at a fixed rate, W and S walk it forward and
+/// back. While the joystick is hidden or its input is off the walker leaves the kid entirely
+/// alone, so poses that the mission sets are kept.
 /// </summary>
 public sealed class KidWalker : Behaviour
 {
@@ -32,11 +35,16 @@ public sealed class KidWalker : Behaviour
     public GameObject? view;
 
     private CharacterWalker? _walker;
+    private bool _frameHeld;
+    private float _frameYaw;
     private Animator? _anim;
     private KidGait _gait = KidGait.Still;
 
     /// <summary>How the kid moved in its last frame.</summary>
     public KidGait Gait => _gait;
+
+    /// <summary>The heading that "forward" on the stick means now: held from the start of a push.</summary>
+    public float SteerYaw => _frameHeld ? _frameYaw : ViewYaw();
 
     protected override void Awake()
     {
@@ -50,16 +58,47 @@ public sealed class KidWalker : Behaviour
     {
         if (!HasControl())
         {
+            _frameHeld = false;
             SetGait(KidGait.Still);
             return;
         }
-        var dt = Time.DeltaTime;
-        var stride = KidStride.From(joystick!.Value, ViewYaw());
+        if (joystick!.Source == JoystickSource.Keys)
+            StepByKeys(joystick.Value, Time.DeltaTime);
+        else
+            StepByStick(joystick.Value, Time.DeltaTime);
+    }
+
+    private void StepByStick(Vector2 stick, float dt)
+    {
+        if (stick.Length() < StillTilt)
+            _frameHeld = false;
+        else if (!_frameHeld)
+        {
+            _frameYaw = ViewYaw();
+            _frameHeld = true;
+        }
+        var stride = KidStride.From(stick, _frameYaw);
         SetGait(stride.Gait);
         if (stride.Gait != KidGait.Still)
             TurnTowards(stride.Heading, dt);
+        Move(stride.Velocity * dt);
+    }
+
+    private void StepByKeys(Vector2 keys, float dt)
+    {
+        // A stick pushed after the keys starts from the view again.
+        _frameHeld = false;
+        var yaw = Transform.EulerAngles.Y + Math.Sign(keys.X) * KeyStride.TurnRate * dt;
+        Transform.Rotation = MathX.Euler(0f, yaw, 0f);
+        var stride = KeyStride.From(keys, yaw);
+        SetGait(stride.Gait);
+        Move(stride.Velocity * dt);
+    }
+
+    private void Move(Vector3 step)
+    {
         if (_walker != null)
-            _walker.Move(stride.Velocity * dt);
+            _walker.Move(step);
     }
 
     private bool HasControl() =>

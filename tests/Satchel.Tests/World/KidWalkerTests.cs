@@ -45,11 +45,11 @@ public sealed class KidWalkerTests
     [InlineData(0f, 0f, 1f)]
     [InlineData(90f, 1f, 0f)]
     [InlineData(-135f, -0.7071f, -0.7071f)]
-    public void Full_tilt_runs_the_kid_forward_as_the_camera_looks_and_turns_it_that_way(float viewYaw, float dirX, float dirZ)
+    public void A_full_stick_runs_the_kid_forward_as_the_camera_looks_and_turns_it_that_way(float viewYaw, float dirX, float dirZ)
     {
         var rig = Build(viewYaw);
         rig.Engine.Frames(1);
-        rig.Engine.Input.SetKey(Key.W, true);
+        rig.Engine.Input.SetGamepadStick(new Vector2(0f, 1f));
         rig.Engine.Frames(60);
 
         var way = new Vector3(dirX, 0f, dirZ);
@@ -59,7 +59,7 @@ public sealed class KidWalkerTests
         Assert.True(rig.Flag("run"));
         Assert.False(rig.Flag("walk"));
 
-        rig.Engine.Input.SetKey(Key.W, false);
+        rig.Engine.Input.SetGamepadStick(Vector2.Zero);
         rig.Engine.Frames(2);
         var stopped = rig.Kid.Position;
         rig.Engine.Frames(10);
