@@ -27,6 +27,16 @@ public sealed partial class GameManager
         SceneRefs.Hide(ControlsButton);
     }
 
+    /// <summary>Hides info, pause, minimap, clock and car controls while an action plays; the joystick stays.</summary>
+    public void HidePlayButtons()
+    {
+        SceneRefs.Hide(infoBtn);
+        SceneRefs.Hide(pauseButton);
+        SceneRefs.Hide(map);
+        SceneRefs.Hide(timerBackImage);
+        SceneRefs.Hide(ControlsButton);
+    }
+
     /// <summary>Shows info, pause, minimap and clock (not the joystick, not the car controls).</summary>
     public void GUION()
     {

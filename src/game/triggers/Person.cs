@@ -99,11 +99,7 @@ public sealed class Person : Behaviour
     private void EnterBath(GameManager gm, GameObject entered)
     {
         gm.VehicleCameraFix();
-        SceneRefs.Hide(gm.infoBtn);
-        SceneRefs.Hide(gm.pauseButton);
-        SceneRefs.Hide(gm.map);
-        SceneRefs.Hide(gm.timerBackImage);
-        SceneRefs.Hide(gm.ControlsButton);
+        gm.HidePlayButtons();
         gm.canJoystick = false;
         SceneRefs.Hide(gm.KidBag);
         SceneRefs.Remove(entered);

@@ -7,4 +7,10 @@ public sealed class Testing : Behaviour
 {
     public int quest;
     public int SavedQuest;
+
+    protected override void Update()
+    {
+        quest = Engine.Store.GetInt(StoreKeys.Quest);
+        SavedQuest = Engine.Store.GetInt(StoreKeys.SavedQuest);
+    }
 }

@@ -1,10 +1,14 @@
-using Satchel.Platform;
-
 namespace Satchel;
 
-/// <summary>A door that swings open the way the kid is going, read from the last passage crossed.</summary>
-public sealed class door : Behaviour
+/// <summary>The front door: it swings one way for a kid coming from the hall, another from the garden path, a third from the street.</summary>
+public sealed class door : SwingingDoor
 {
-    /// <summary>The door panel's animator.</summary>
-    public Animator? anim;
+    private static readonly DoorCase[] s_cases =
+    [
+        new("inside", 5f, pulseClose: true, HouseKeys.House(inside: 1, outsideIn: 0, outside: 0)),
+        new("oposit", 6f, pulseClose: false, HouseKeys.House(inside: 0, outsideIn: 1, outside: 0)),
+        new("outside", 5f, pulseClose: false, HouseKeys.House(inside: 0, outsideIn: 0, outside: 1)),
+    ];
+
+    protected override IReadOnlyList<DoorCase> Cases => s_cases;
 }

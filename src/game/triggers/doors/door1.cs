@@ -1,10 +1,13 @@
-using Satchel.Platform;
-
 namespace Satchel;
 
-/// <summary>A door that swings open the way the kid is going, read from the last passage crossed.</summary>
-public sealed class door1 : Behaviour
+/// <summary>The bedroom door.</summary>
+public sealed class door1 : SwingingDoor
 {
-    /// <summary>The door panel's animator.</summary>
-    public Animator? anim;
+    private static readonly DoorCase[] s_cases =
+    [
+        new("opositdir", 5f, pulseClose: false, HouseKeys.House(inside: 0, outsideIn: 0, outside: 1)),
+        new("inside", 5f, pulseClose: false, HouseKeys.House(inside: 1, outsideIn: 0, outside: 0)),
+    ];
+
+    protected override IReadOnlyList<DoorCase> Cases => s_cases;
 }

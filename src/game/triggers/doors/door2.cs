@@ -1,10 +1,13 @@
-using Satchel.Platform;
-
 namespace Satchel;
 
-/// <summary>A door that swings open the way the kid is going, read from the last passage crossed.</summary>
-public sealed class door2 : Behaviour
+/// <summary>The door between the study corner and the back-garden bath.</summary>
+public sealed class door2 : SwingingDoor
 {
-    /// <summary>The door panel's animator.</summary>
-    public Animator? anim;
+    private static readonly DoorCase[] s_cases =
+    [
+        new("opositdir", 6f, pulseClose: false, HouseKeys.Study(inValue: 0, outValue: 1)),
+        new("inside", 6f, pulseClose: false, HouseKeys.Study(inValue: 1, outValue: 0)),
+    ];
+
+    protected override IReadOnlyList<DoorCase> Cases => s_cases;
 }

@@ -1,10 +1,13 @@
-using Satchel.Platform;
-
 namespace Satchel;
 
-/// <summary>A door that swings open the way the kid is going, read from the last passage crossed.</summary>
-public sealed class door3 : Behaviour
+/// <summary>The school's main door; going to school wins when both keys are set.</summary>
+public sealed class door3 : SwingingDoor
 {
-    /// <summary>The door panel's animator.</summary>
-    public Animator? anim;
+    private static readonly DoorCase[] s_cases =
+    [
+        new("inside", 5f, pulseClose: true, (StoreKeys.ToSchool, 1)),
+        new("opositdir", 6f, pulseClose: false, (StoreKeys.ToHome, 1)),
+    ];
+
+    protected override IReadOnlyList<DoorCase> Cases => s_cases;
 }

@@ -1,9 +1,14 @@
-using Satchel.Platform;
-
 namespace Satchel;
 
-/// <summary>An activity zone: the kid walking in stops and is offered the activity's button.</summary>
-public sealed class BringBag : Behaviour
+/// <summary>The bag's place in the hall: the kid stops, the play controls go, and the take-the-bag button shows.</summary>
+public sealed class BringBag : ActivityZone
 {
-    public GameManager? GM;
+    protected override void Enter(GameManager gm)
+    {
+        gm.HidePlayButtons();
+        gm.canJoystick = false;
+        gm.SetJoystickInput(false);
+        StandingPose(gm, AnimatorFlags.Walk, AnimatorFlags.Run);
+        SceneRefs.Show(gm.PickBagbtn);
+    }
 }

@@ -1,8 +1,9 @@
-using Satchel.Platform;
-
 namespace Satchel;
 
-/// <summary>A passage zone: whoever crosses it records which way round the house or the school was passed last.</summary>
-public sealed class outdoorbath : Behaviour
+/// <summary>A passage zone on the garden path.</summary>
+public sealed class outdoorbath : PassageZone
 {
+    private static readonly (string Key, int Value)[] s_writes = [(StoreKeys.Inside, 0), (StoreKeys.Outside, 0), (StoreKeys.OutsideIn, 1)];
+
+    public override IReadOnlyList<(string Key, int Value)> Writes => s_writes;
 }

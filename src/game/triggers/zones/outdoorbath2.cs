@@ -1,8 +1,9 @@
-using Satchel.Platform;
-
 namespace Satchel;
 
-/// <summary>A passage zone: whoever crosses it records which way round the house or the school was passed last.</summary>
-public sealed class outdoorbath2 : Behaviour
+/// <summary>A passage zone the back-garden bath side of the study door.</summary>
+public sealed class outdoorbath2 : PassageZone
 {
+    private static readonly (string Key, int Value)[] s_writes = [(StoreKeys.In, 0), (StoreKeys.Out, 1)];
+
+    public override IReadOnlyList<(string Key, int Value)> Writes => s_writes;
 }

@@ -1,8 +1,9 @@
-using Satchel.Platform;
-
 namespace Satchel;
 
-/// <summary>A passage zone: whoever crosses it records which way round the house or the school was passed last.</summary>
-public sealed class studyin : Behaviour
+/// <summary>A passage zone the study-corner side of the study door.</summary>
+public sealed class studyin : PassageZone
 {
+    private static readonly (string Key, int Value)[] s_writes = [(StoreKeys.Out, 0), (StoreKeys.In, 1)];
+
+    public override IReadOnlyList<(string Key, int Value)> Writes => s_writes;
 }
