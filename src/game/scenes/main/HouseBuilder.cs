@@ -5,8 +5,9 @@ namespace Satchel.Scenes;
 
 /// <summary>
 /// The family's house: the outside (walls, windows, garden, driveway and the family vehicles) under
-/// `house`, the rooms and their furniture under `houseInside`. The house has no roof, so the follow
-/// camera looks down into the rooms over the walls and pulls in only where a wall stands behind the kid.
+/// `house`, the rooms and their furniture under `houseInside`. The roof shows while the kid is
+/// outside and hides while the kid is indoors, so the follow camera looks down into the rooms over
+/// the walls and pulls in only where a wall stands behind the kid.
 /// </summary>
 internal static class HouseBuilder
 {
@@ -28,6 +29,7 @@ internal static class HouseBuilder
         HouseWindows.Build(b.Scene, house.Transform);
         HouseFurniture.Build(b, inside.Transform);
         GardenBuilder.Build(b, house.Transform);
+        house.AddComponent<RoofHider>().roof = HouseRoof.Build(b.Scene, house.Transform);
     }
 
     private static void BuildFloors(Scene scene, Transform parent)
@@ -53,7 +55,8 @@ internal static class HouseBuilder
         var walls = GameLayers.Walls;
         WorldKit.Wall(scene, parent, "SouthWall", new(HousePlan.West, HousePlan.South), new(HousePlan.East, HousePlan.South), 0f, c, walls,
             HousePlan.FrontDoor.X - HousePlan.West);
-        WorldKit.Wall(scene, parent, "NorthWall", new(HousePlan.West, HousePlan.North), new(HousePlan.East, HousePlan.North), 0f, c, walls);
+        WorldKit.Wall(scene, parent, "NorthWall", new(HousePlan.West, HousePlan.North), new(HousePlan.East, HousePlan.North), 0f, c, walls,
+            HousePlan.BackDoor.X - HousePlan.West);
         WorldKit.Wall(scene, parent, "WestWall", new(HousePlan.West, HousePlan.South), new(HousePlan.West, HousePlan.North), 0f, c, walls);
         WorldKit.Wall(scene, parent, "EastWall", new(HousePlan.East, HousePlan.South), new(HousePlan.East, HousePlan.North), 0f, c, walls);
 

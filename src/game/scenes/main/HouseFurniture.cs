@@ -30,7 +30,8 @@ internal static class HouseFurniture
 
         var desk = HousePlan.DeskCenter;
         Props.OnFloor(s, p, "Desk", desk, new Vector3(1.2f, 0.76f, 0.6f), SceneryColors.Wood);
-        Props.OnFloor(s, p, "DeskChair", desk + new Vector3(0f, 0f, -0.65f), new Vector3(0.45f, 0.45f, 0.45f), Palette.Primary);
+        // Drawn only: the study desk seats the kid right on it.
+        Props.OnFloor(s, p, "DeskChair", HousePlan.DeskChair, new Vector3(0.45f, 0.45f, 0.45f), Palette.Primary, solid: false);
         Props.Deco(s, p, "DeskLamp", desk + new Vector3(0.42f, 0.95f, 0.1f), new Vector3(0.18f, 0.38f, 0.18f), Palette.Accent, ShapeKind.Cone);
         var book = Props.Deco(s, p, "bookOnTable", desk + new Vector3(-0.2f, 0.79f, 0f), new Vector3(0.3f, 0.05f, 0.22f), Palette.Hex(0x3A86FF), isStatic: false);
         b.GM.bookOnTable = book;

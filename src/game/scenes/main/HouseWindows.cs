@@ -17,7 +17,7 @@ internal static class HouseWindows
     {
         AlongX(scene, parent, "KitchenWindow", 2.2f, HousePlan.South);
         AlongX(scene, parent, "TvRoomWindow", 11f, HousePlan.South);
-        AlongX(scene, parent, "BedroomWindow", 4.2f, HousePlan.North);
+        AlongX(scene, parent, "BedroomWindow", 2.4f, HousePlan.North);
         AlongX(scene, parent, "BathroomWindow", 10f, HousePlan.North);
         AlongZ(scene, parent, "BedroomSideWindow", HousePlan.West, 12.2f);
         AlongZ(scene, parent, "HallWestWindow", HousePlan.West, 8f);

@@ -8,9 +8,6 @@ internal static class KitchenFurniture
 {
     private const float TableTop = 0.76f;
 
-    /// <summary>The eating camera stands in the kitchen's south-east corner, facing the kid at the table.</summary>
-    private static readonly Vector3 EatCameraAt = new(5.3f, 1.8f, 0.7f);
-
     public static void Build(MainSceneBuild b, Transform p)
     {
         var s = b.Scene;
@@ -39,7 +36,7 @@ internal static class KitchenFurniture
         b.GM.GlassOnTable = glass;
         Props.Deco(s, p, "Bowl", table + new Vector3(-0.5f, TableTop + 0.05f, 0f), new Vector3(0.24f, 0.1f, 0.24f), Palette.Warning, ShapeKind.Sphere);
 
-        b.GM.eatpos = Props.LookPoint(s, p, "eatpos", EatCameraAt, chair + new Vector3(0f, 0.7f, -0.4f));
+        b.GM.eatpos = Props.LookPoint(s, p, "eatpos", HousePlan.EatCameraAt, HousePlan.EatCameraLook);
 
         Props.OnFloor(s, p, "Counter", new Vector3(0.45f, 0f, 2.6f), new Vector3(0.7f, 0.9f, 4.4f), Palette.Hex(0x90E0EF));
         Props.Deco(s, p, "CounterTop", new Vector3(0.45f, 0.92f, 2.6f), new Vector3(0.74f, 0.05f, 4.44f), Palette.White);
@@ -54,8 +51,9 @@ internal static class KitchenFurniture
     public static void BuildTvRoom(Scene s, Transform p)
     {
         var sofa = HousePlan.SofaCenter;
-        Props.OnFloor(s, p, "Sofa", sofa, new Vector3(0.9f, 0.45f, 2.2f), SceneryColors.Sofa);
-        Props.Deco(s, p, "SofaBack", sofa + new Vector3(-0.38f, 0.7f, 0f), new Vector3(0.18f, 0.55f, 2.2f), SceneryColors.Sofa);
+        // The seat is only drawn, so the kid placed on it is not pushed off; the back stops walkers.
+        Props.OnFloor(s, p, "Sofa", sofa, new Vector3(0.9f, 0.45f, 2.2f), SceneryColors.Sofa, solid: false);
+        Props.OnFloor(s, p, "SofaBack", sofa + new Vector3(-0.38f, 0f, 0f), new Vector3(0.18f, 0.98f, 2.2f), SceneryColors.Sofa);
         Props.Deco(s, p, "SofaArmNorth", sofa + new Vector3(0f, 0.55f, 1.05f), new Vector3(0.9f, 0.25f, 0.16f), SceneryColors.Sofa);
         Props.Deco(s, p, "SofaArmSouth", sofa + new Vector3(0f, 0.55f, -1.05f), new Vector3(0.9f, 0.25f, 0.16f), SceneryColors.Sofa);
         Props.Deco(s, p, "Cushion", sofa + new Vector3(-0.2f, 0.6f, 0.5f), new Vector3(0.14f, 0.35f, 0.4f), Palette.Accent);

@@ -6,21 +6,21 @@ namespace Satchel.Scenes;
 /// <summary>The ground, and the street along the south of the world: road, pavements, the bus stop by the house and the bus bay by the school.</summary>
 internal static class StreetBuilder
 {
-    public const float RoadZ = -12f;
-    public const float RoadWidth = 6f;
-    public const float PavementWidth = 2f;
-    private const float WorldWest = -60f;
-    private const float WorldEast = 130f;
-    private const float WorldSouth = -40f;
-    private const float WorldNorth = 90f;
+    private const float RoadZ = StreetPlan.RoadZ;
+    private const float RoadWidth = StreetPlan.RoadWidth;
+    private const float PavementWidth = StreetPlan.PavementWidth;
+    private const float WorldWest = StreetPlan.WorldWest;
+    private const float WorldEast = StreetPlan.WorldEast;
+    private const float WorldSouth = StreetPlan.WorldSouth;
+    private const float WorldNorth = StreetPlan.WorldNorth;
     private const float StripeLength = 2f;
     private const float StripeGap = 2f;
 
-    /// <summary>Where the bus stops for the house: on the north pavement, in front of the garden.</summary>
-    public static readonly Vector3 HouseBusStop = new(2f, 0f, RoadZ + RoadWidth / 2f + PavementWidth / 2f);
+    /// <summary>The bus stop by the house (kept here for the places that name it so).</summary>
+    public static readonly Vector3 HouseBusStop = StreetPlan.HouseBusStop;
 
-    /// <summary>Where the bus stops for the school.</summary>
-    public static readonly Vector3 SchoolBusBay = new(SchoolBuilder.MainDoorX, 0f, RoadZ + RoadWidth / 2f + PavementWidth / 2f);
+    /// <summary>The bus bay by the school.</summary>
+    public static readonly Vector3 SchoolBusBay = StreetPlan.SchoolBusBay;
 
     public static void Build(MainSceneBuild b)
     {

@@ -24,7 +24,7 @@ internal static class WallLining
         var south = HousePlan.South;
         var north = HousePlan.North;
         Run(scene, parent, "SouthLining", new(west, south), new(east, south), Vector2.UnitY, HousePlan.FrontDoor.X - west);
-        Run(scene, parent, "NorthLining", new(west, north), new(east, north), -Vector2.UnitY);
+        Run(scene, parent, "NorthLining", new(west, north), new(east, north), -Vector2.UnitY, HousePlan.BackDoor.X - west);
         Run(scene, parent, "WestLining", new(west, south), new(west, north), Vector2.UnitX);
         Run(scene, parent, "EastLining", new(east, south), new(east, north), -Vector2.UnitX);
     }

@@ -1,0 +1,27 @@
+using Satchel.Platform;
+
+namespace Satchel.Scenes;
+
+/// <summary>Hides the house's roof while the kid stands inside the outer walls and shows it again outside.</summary>
+public sealed class RoofHider : Behaviour
+{
+    /// <summary>The roof to hide (scene).</summary>
+    public GameObject? roof;
+
+    /// <summary>The kid; found by its "Player" tag when the scene leaves it empty.</summary>
+    public Transform? kid;
+
+    protected override void Start()
+    {
+        kid ??= Engine.FindWithTag(MissionTags.Player)?.Transform;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (roof is null || kid is null || !kid.GameObject.ActiveInHierarchy)
+            return;
+        var show = !HousePlan.Inside(kid.Position);
+        if (roof.ActiveSelf != show)
+            roof.SetActive(show);
+    }
+}
