@@ -8,12 +8,12 @@ public sealed class RoofHider : Behaviour
     /// <summary>The roof to hide (scene).</summary>
     public GameObject? roof;
 
-    /// <summary>The kid; found by its "Player" tag when the scene leaves it empty.</summary>
-    public Transform? kid;
+    /// <summary>The kid, found by its "Player" tag when the roof first looks (the menu's waving kid has none, so there the roof stays).</summary>
+    private Transform? kid;
 
     protected override void Start()
     {
-        kid ??= Engine.FindWithTag(MissionTags.Player)?.Transform;
+        kid = Engine.FindWithTag(MissionTags.Player)?.Transform;
     }
 
     protected override void LateUpdate()
