@@ -35,7 +35,7 @@ public static class GameLauncher
                 return 2;
             if (first != SceneCatalog.BootScene)
                 StartAnalytics(engine);
-            SaveNotice.Create(engine);
+            SaveNoticeWatch.Create(engine);
             // The bot without --level starts at the boot splash like a player; with it, it opens each level itself.
             if (options.Autoplay.Count == 0 || options.Level is null)
                 engine.Scenes.LoadNow(first);

@@ -5,8 +5,8 @@ using Satchel.Scenes;
 namespace Satchel;
 
 /// <summary>
-/// Tells the player, once, that damaged saved progress was found at start and what the game did
-/// about it (restored a backup, or started afresh); a small card over every scene for a few seconds.
+/// Tells the player what the store has to say (damaged or unreadable saved progress found at start,
+/// or saves that fail); a small card over every scene for a few seconds. <see cref="SaveNoticeWatch"/> puts it up.
 /// </summary>
 public sealed class SaveNotice : Behaviour
 {

@@ -18,7 +18,7 @@ public sealed partial class Engine
 
     private void InitSystems()
     {
-        Store = Options.DataFolder is null ? new KeyValueStore(Log) : new KeyValueStore(Options.DataFolder, Log);
+        Store = Options.DataFolder is null ? new KeyValueStore(Log) : new KeyValueStore(Options.DataFolder, Log, clock: () => Time.UnscaledTimePrecise);
         App = new AppServices(Log, Options.DataFolder, Options.UrlLauncher, createFolder: Options.DataFolder is not null);
         Screen = new Screen(Options.ScreenWidth, Options.ScreenHeight);
         Input = new InputState();

@@ -17,4 +17,7 @@ internal enum StoreLoadOutcome
 
     /// <summary>Damage was found and no good copy was left: the store starts empty.</summary>
     DamagedAndReset,
+
+    /// <summary>A copy is there but could not be read: the store holds its saves and leaves both files as they are.</summary>
+    Unreadable,
 }

@@ -51,7 +51,7 @@ public sealed class StoreCrashTests
         for (var kill = 0; kill < KillsPerLane; kill++)
         {
             RunAndKill(child, folder.Path, TimeSpan.FromMicroseconds(random.Next(MaxDelayMicroseconds + 1)));
-            if (File.Exists(folder.File("settings.dat.tmp")))
+            if (Directory.GetFiles(folder.Path, "settings.dat.tmp-*").Length > 0)
                 midSave++;
 
             var log = new Log { Quiet = true };

@@ -124,15 +124,15 @@ public sealed class StoreDamageTests : IDisposable
     {
         var store = new KeyValueStore(_folder.Path, _log);
         store.SetInt("Quest", 2);
-        // A folder where the temporary file goes makes every save fail, even for root.
-        Directory.CreateDirectory(_folder.File("settings.dat.tmp"));
+        // A folder where the file goes makes every save fail, even for root.
+        Directory.CreateDirectory(_folder.File("settings.dat"));
 
         store.Flush();
         store.Flush();
-        Assert.True(store.NeedsFlush);
+        Assert.Equal(2, store.FailedSaves);
         Assert.Equal(1, _log.Count("could not save"));
 
-        Directory.Delete(_folder.File("settings.dat.tmp"));
+        Directory.Delete(_folder.File("settings.dat"));
         store.Flush();
         Assert.False(store.NeedsFlush);
         Assert.Equal(2, new KeyValueStore(_folder.Path, _log).GetInt("Quest"));
