@@ -61,7 +61,7 @@ public static class GameLauncher
         if (options.Level is { } level)
         {
             // As level selection would: the chosen index, then the level scene.
-            engine.Store.SetInt("Quest", level - 1);
+            engine.Store.SetInt(StoreKeys.Quest, level - 1);
             return SceneNames.Main;
         }
         return SceneCatalog.FirstScene;
@@ -138,7 +138,7 @@ public static class GameLauncher
     /// <summary>The boot scene starts the analytics service; a launch that skips it starts the service here.</summary>
     private static void StartAnalytics(Engine engine)
     {
-        var analytics = AnalyticsService.Of(engine);
+        var analytics = engine.Analytics;
         _ = analytics.CheckAndFixDependenciesAsync();
         analytics.SetAnalyticsCollectionEnabled(true);
     }

@@ -15,7 +15,6 @@ public static class DesktopHost
     private const int MinWidth = 320;
     private const int MinHeight = 240;
 
-    private static volatile bool s_quit;
     private static SceneRenderer? s_renderer;
 
     /// <summary>The minimap picture of the current frame, for the UI's "minimap" images (id 0 before the window opens).</summary>
@@ -23,9 +22,6 @@ public static class DesktopHost
 
     /// <summary>Draw the minimap texture with this source rectangle: render textures are stored upside down.</summary>
     public static Rectangle MinimapSource => MinimapRenderer.Source;
-
-    /// <summary>Ends the run after the current frame (until the app services' quit flag is wired).</summary>
-    public static void RequestQuit() => s_quit = true;
 
     private static string? s_screenshotRequest;
 
@@ -80,7 +76,6 @@ public static class DesktopHost
             Console.Error.WriteLine("no display: " + problem);
             return 1;
         }
-        s_quit = false;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (!options.Bench)
@@ -113,7 +108,7 @@ public static class DesktopHost
             if (options.Bench)
                 new BenchRunner(session).Run();
             else
-                session.Play(() => s_quit);
+                session.Play();
             return 0;
         }
         finally

@@ -37,7 +37,7 @@ public sealed class FrameSession
     public int FrameCount { get; private set; }
 
     /// <summary>Runs frames until the window closes, a quit is asked for, or the frame budget is spent.</summary>
-    public void Play(Func<bool> hostQuit)
+    public void Play()
     {
         if (Options.Lockstep is { } lockstep)
         {
@@ -46,7 +46,7 @@ public sealed class FrameSession
         }
         while (!Raylib.WindowShouldClose())
         {
-            if (hostQuit() || Options.QuitRequested?.Invoke() == true)
+            if (Options.QuitRequested?.Invoke() == true)
                 break;
             var last = Options.Frames is { } n && FrameCount + 1 >= n;
             WindowKeys();

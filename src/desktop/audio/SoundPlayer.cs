@@ -51,7 +51,7 @@ public sealed class SoundPlayer
     {
         if (_making is { IsCompleted: true })
             FinishLoading();
-        var bus = AudioBus.Of(engine);
+        var bus = engine.Audio;
         var now = engine.Time.UnscaledTimePrecise;
         while (bus.TryDequeue(out var sound))
         {

@@ -39,7 +39,7 @@ public static class Autoplay
             else
             {
                 // As level selection would: the chosen index, then the level scene.
-                driver.Engine.Store.SetInt("Quest", level - 1);
+                driver.Engine.Store.SetInt(StoreKeys.Quest, level - 1);
                 driver.Engine.Scenes.LoadScene(SceneNames.Main);
                 driver.Frames(1);
             }

@@ -3,8 +3,9 @@ using Satchel.Platform;
 namespace Satchel;
 
 /// <summary>
-/// A front-end screen's one audio source on its controller's object: it loops the screen's music and
-/// plays the button clicks over it, so switching the music off silences the clicks too.
+/// A screen's one audio source on its controller's object (the menus, the shop, the level's
+/// `GameManager`): it loops the screen's music and plays the button clicks over it, so switching the
+/// music off silences the clicks too. Every click sound of the game goes through <see cref="Click"/>.
 /// </summary>
 internal static class ScreenAudio
 {

@@ -17,7 +17,7 @@ public sealed class emptyscene : Behaviour
 
     private void StartAnalytics()
     {
-        var service = AnalyticsService.Of(Engine);
+        var service = Engine.Analytics;
         var log = Engine.Log;
         // The check completes on the service's worker thread; what follows it touches only the service and the log.
         _ = service.CheckAndFixDependenciesAsync()

@@ -5,16 +5,8 @@ namespace Satchel;
 /// <summary>The play controls, pause and resume, the rate-us choice and the small button operations.</summary>
 public sealed partial class GameManager
 {
-    public const float ClickVolume = 0.7f;
-    public const string StorePagePrefix = "market://details?id=";
-
     /// <summary>The click sound, through this object's own audio source (so music off silences it too).</summary>
-    public void ButtonClick()
-    {
-        var source = GetComponent<AudioSource>();
-        if (source && click is not null)
-            source!.PlayOneShot(click, ClickVolume);
-    }
+    public void ButtonClick() => ScreenAudio.Click(this, click);
 
     /// <summary>Hides the play controls: info, joystick, pause, minimap, clock and car controls.</summary>
     public void GUIOFF()
@@ -84,7 +76,7 @@ public sealed partial class GameManager
         SceneRefs.Hide(rateUsPopup);
         SceneRefs.Show(winGameImage);
         Engine.Time.TimeScale = 1f;
-        Engine.App.OpenUrl(StorePagePrefix + Adidspack.PACKAGE_NAME);
+        StoreLinks.OpenStorePage(Engine, Adidspack.PACKAGE_NAME);
     }
 
     /// <summary>Declines the rating: the game runs on, won, and is left through the pause panel.</summary>

@@ -7,13 +7,6 @@ namespace Satchel;
 /// <summary>Leaving a level run: restart, home and next level, with their events and the stored progress.</summary>
 public sealed partial class GameManager
 {
-    /// <summary>
-    /// The last level that has a next one: home after a win and the next-level button both store the
-    /// progress up to here, so winning the level before the last opens the last on the grid whichever
-    /// way the player leaves.
-    /// </summary>
-    private static int LastLevelWithNext => Levels.Count - 1;
-
     private const float NextLevelDelay = 0.4f;
 
     public void restart() => Restart(null);
@@ -53,7 +46,7 @@ public sealed partial class GameManager
     private void GoHome(string? eventName)
     {
         ButtonClick();
-        if (movenext && Level <= LastLevelWithNext)
+        if (movenext && Level <= Levels.LastWithNext)
             StoreNextLevel();
         crazylevel = movenext;
         Engine.Scenes.LoadScene(SceneNames.MainMenu);
@@ -66,7 +59,7 @@ public sealed partial class GameManager
     {
         yield return new WaitForSeconds(NextLevelDelay);
         failCounter = 1;
-        if (Level <= LastLevelWithNext)
+        if (Level <= Levels.LastWithNext)
             StoreNextLevel();
         crazylevel = true;
         Engine.Scenes.LoadScene(SceneNames.Loading);

@@ -9,6 +9,6 @@ public static class GameEvents
     {
         if (name is null)
             return;
-        AnalyticsService.Of(engine).LogEvent(name);
+        engine.Analytics.LogEvent(name);
     }
 }

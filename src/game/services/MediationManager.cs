@@ -44,7 +44,7 @@ public sealed partial class MediationManager : Behaviour
 
     private bool Off => _duplicate || AdsRemoved;
 
-    private AdNetwork Network => AdNetwork.Of(Engine);
+    private AdNetwork Network => Engine.Ads;
 
     public void ShowTopBanner()
     {

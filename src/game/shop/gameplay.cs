@@ -11,8 +11,6 @@ namespace Satchel;
 /// </summary>
 public sealed partial class gameplay : Behaviour
 {
-    public const float ClickVolume = 0.7f;
-
     /// <summary>The vehicle on show in the shop, which the level run drives.</summary>
     public static int count;
 
@@ -203,10 +201,5 @@ public sealed partial class gameplay : Behaviour
 
     private void ShowScore() => SceneRefs.SetText(score, scorecount.ToString(CultureInfo.InvariantCulture));
 
-    private void Click()
-    {
-        var source = GetComponent<AudioSource>();
-        if (source && sound_touch is not null)
-            source!.PlayOneShot(sound_touch, ClickVolume);
-    }
+    private void Click() => ScreenAudio.Click(this, sound_touch);
 }

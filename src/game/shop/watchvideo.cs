@@ -10,9 +10,6 @@ namespace Satchel;
 /// </summary>
 public sealed class watchvideo : Behaviour
 {
-    /// <summary>The last level that has a next one; skipping the last level stores nothing.</summary>
-    private const int LastLevelWithNext = 12;
-
     public const string NotReadyText = "The video is not ready yet. Please try again in a moment.";
     public const string EndedEarlyText = "The video stopped before the end, so the level was not skipped.";
     public const string AdsOffText = "Videos are switched off, so this level cannot be skipped.";
@@ -48,7 +45,7 @@ public sealed class watchvideo : Behaviour
         {
             gm!.ButtonClick();
             var progress = GetComponent<CLProgress>();
-            if (gm.Level <= LastLevelWithNext && progress)
+            if (gm.Level <= Levels.LastWithNext && progress)
                 progress!.updateLevel(StoreKeys.Quest, gm.Level - 1);
         }
         GameManager.failCounter = 1;

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Satchel.Platform;
 
 /// <summary>
@@ -16,8 +14,6 @@ public sealed class AdNetwork : IEngineSystem
     public const string DefaultRewardType = "Reward";
     public const double DefaultRewardAmount = 1;
 
-    private static readonly ConditionalWeakTable<Engine, AdNetwork> s_networks = new();
-
     private readonly AdEventQueue _events;
     private readonly AdFillPolicy _fill;
     private readonly FullScreenPresenter _presenter;
@@ -25,7 +21,7 @@ public sealed class AdNetwork : IEngineSystem
     private float _loadLatency = DefaultLoadLatency;
     private AdOverlay? _overlay;
 
-    private AdNetwork(Engine engine)
+    internal AdNetwork(Engine engine)
     {
         Engine = engine;
         _events = new AdEventQueue(engine);
@@ -33,20 +29,6 @@ public sealed class AdNetwork : IEngineSystem
         _presenter = new FullScreenPresenter(engine);
         // Made from a scene's start or a click, possibly inside another system's turn, so it joins the frame next frame.
         engine.Post(() => engine.AddSystem(this));
-    }
-
-    /// <summary>The network of an engine, made on first use.</summary>
-    public static AdNetwork Of(Engine engine)
-    {
-        lock (s_networks)
-        {
-            if (!s_networks.TryGetValue(engine, out var network))
-            {
-                network = new AdNetwork(engine);
-                s_networks.Add(engine, network);
-            }
-            return network;
-        }
     }
 
     public Engine Engine { get; }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 
 namespace Satchel.Platform;
 
@@ -16,8 +15,6 @@ public sealed class AnalyticsService
 {
     public const string LogFileName = "analytics.log";
 
-    private static readonly ConditionalWeakTable<Engine, AnalyticsService> s_services = new();
-
     private readonly Engine _engine;
     private readonly object _gate = new();
     private readonly List<string> _events = new();
@@ -29,24 +26,10 @@ public sealed class AnalyticsService
     private bool _warnedFile;
 
     /// <param name="dataFolder">Where analytics.log goes; null keeps the events in memory only.</param>
-    public AnalyticsService(Engine engine, string? dataFolder)
+    internal AnalyticsService(Engine engine, string? dataFolder)
     {
         _engine = engine;
         _dataFolder = dataFolder;
-    }
-
-    /// <summary>The service of an engine, made on first use with the engine's data folder.</summary>
-    public static AnalyticsService Of(Engine engine)
-    {
-        lock (s_services)
-        {
-            if (!s_services.TryGetValue(engine, out var service))
-            {
-                service = new AnalyticsService(engine, engine.Options.DataFolder);
-                s_services.Add(engine, service);
-            }
-            return service;
-        }
     }
 
     public string? DataFolder

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Satchel.Platform;
 
 /// <summary>
@@ -15,34 +13,18 @@ public sealed class AudioBus : IEngineSystem
     /// <summary>Undrained sounds kept at most (a headless run never drains; the oldest go first).</summary>
     public const int MaxPending = 1024;
 
-    private static readonly ConditionalWeakTable<Engine, AudioBus> s_buses = new();
-
     private readonly Queue<SoundEvent> _pending = new();
     private readonly List<SoundEvent> _history = new();
     private readonly List<AudioSource> _awake = new();
     private readonly HashSet<AudioSource> _awakeSet = new();
     private readonly List<AudioSource> _started = new();
 
-    private AudioBus(Engine engine)
+    internal AudioBus(Engine engine)
     {
         // A source may be made from inside another system's turn (a click sound), where the list of systems
         // cannot grow, so the bus joins the frame from the next frame's start.
         engine.Post(() => engine.AddSystem(this));
         engine.Scenes.SceneBuilt += _ => WakeSources();
-    }
-
-    /// <summary>The bus of an engine, made on first use.</summary>
-    public static AudioBus Of(Engine engine)
-    {
-        lock (s_buses)
-        {
-            if (!s_buses.TryGetValue(engine, out var bus))
-            {
-                bus = new AudioBus(engine);
-                s_buses.Add(engine, bus);
-            }
-            return bus;
-        }
     }
 
     /// <summary>The latest sounds, oldest first.</summary>

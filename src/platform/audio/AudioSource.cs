@@ -27,7 +27,7 @@ public sealed class AudioSource : Component
             if (!value)
                 _playing = false;
             else if (GameObject.ActiveInHierarchy)
-                AudioBus.Of(Engine).QueueAwake(this);
+                Engine.Audio.QueueAwake(this);
         }
     }
 
@@ -64,7 +64,7 @@ public sealed class AudioSource : Component
         _playing = true;
         _playingClip = Clip;
         _startedAt = Engine.Time.UnscaledTimePrecise;
-        AudioBus.Of(Engine).Record(new SoundEvent(this, Clip, Volume, Loop, OneShot: false));
+        Engine.Audio.Record(new SoundEvent(this, Clip, Volume, Loop, OneShot: false));
     }
 
     public void Stop() => _playing = false;
@@ -74,7 +74,7 @@ public sealed class AudioSource : Component
     {
         if (!CanSound() || clip is null)
             return;
-        AudioBus.Of(Engine).Record(new SoundEvent(this, clip, Volume * volumeScale, Loop: false, OneShot: true));
+        Engine.Audio.Record(new SoundEvent(this, clip, Volume * volumeScale, Loop: false, OneShot: true));
     }
 
     internal override void OnAttached()
@@ -82,13 +82,13 @@ public sealed class AudioSource : Component
         _attached = true;
         // The scene sets the clip and the flag right after adding the source, so the bus looks at it a little later.
         if (GameObject.ActiveInHierarchy)
-            AudioBus.Of(Engine).QueueAwake(this);
+            Engine.Audio.QueueAwake(this);
     }
 
     internal override void OnHierarchyActiveChanged(bool active)
     {
         if (active)
-            AudioBus.Of(Engine).QueueAwake(this);
+            Engine.Audio.QueueAwake(this);
         else
             _playing = false;
     }

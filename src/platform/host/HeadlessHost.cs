@@ -21,16 +21,4 @@ public sealed class HeadlessHost : IFrameRunner
 
     /// <summary>Runs one frame.</summary>
     public void Step() => Engine.Frame(FrameDelta);
-
-    /// <summary>Runs frames until the predicate holds or the budget runs out; true when it held.</summary>
-    public bool RunUntil(Func<bool> done, int maxFrames)
-    {
-        for (var i = 0; i < maxFrames; i++)
-        {
-            if (done())
-                return true;
-            Step();
-        }
-        return done();
-    }
 }

@@ -7,11 +7,6 @@ public sealed class UiButton : Component
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Where the click sound plays from, if the scene gave one.</summary>
-    public AudioSource? ClickSource { get; set; }
-
-    public AudioClip? ClickClip { get; set; }
-
     /// <summary>Names of the operations bound to it, for messages and the scene checks.</summary>
     public IReadOnlyList<string> ActionNames => _names;
 
@@ -34,8 +29,6 @@ public sealed class UiButton : Component
     /// <summary>Runs the click actions (the UI system calls this for a real click).</summary>
     internal void Invoke()
     {
-        if (ClickSource is not null && ClickClip is not null)
-            ClickSource.PlayOneShot(ClickClip, 0.7f);
         for (var i = 0; i < _onClick.Count; i++)
         {
             try

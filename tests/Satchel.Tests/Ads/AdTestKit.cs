@@ -13,7 +13,7 @@ internal static class AdTestKit
         var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true }, RandomSeed = seed });
         engine.Scenes.Registry.Register("Fixture", _ => { });
         engine.Scenes.LoadNow("Fixture");
-        return (engine, AdNetwork.Of(engine));
+        return (engine, engine.Ads);
     }
 
     /// <summary>Frames until the condition holds; returns how many ran (fails past the budget).</summary>

@@ -23,7 +23,7 @@ internal sealed class ManagerFixture
 
     public MediationManager Manager { get; }
 
-    public AdNetwork Ads => AdNetwork.Of(Engine);
+    public AdNetwork Ads => Engine.Ads;
 
     public KeyValueStore Store => Engine.Store;
 
@@ -38,7 +38,7 @@ internal sealed class ManagerFixture
         ProcessState.ResetForNewLaunch();
         var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true } });
         store?.Invoke(engine.Store);
-        AdNetwork.Of(engine).ScriptFills(fills);
+        engine.Ads.ScriptFills(fills);
         MediationManager? made = null;
         engine.Scenes.Registry.Register(FirstScene, scene => made = AddManager(scene));
         engine.Scenes.Registry.Register(OtherScene, scene => AddManager(scene));

@@ -20,7 +20,7 @@ public sealed class AnalyticsServiceTests : IDisposable
     public void Events_are_appended_to_the_log_file_with_their_exact_names_and_the_unscaled_time()
     {
         var engine = NewEngine();
-        var analytics = AnalyticsService.Of(engine);
+        var analytics = engine.Analytics;
         var check = analytics.CheckAndFixDependenciesAsync();
         Assert.True(SpinWait.SpinUntil(() => check.IsCompleted, Patience));
         engine.Time.TimeScale = 0f;
@@ -40,7 +40,7 @@ public sealed class AnalyticsServiceTests : IDisposable
     public void Nothing_counts_before_the_start_is_asked_for_or_while_collection_is_off()
     {
         var engine = NewEngine();
-        var analytics = AnalyticsService.Of(engine);
+        var analytics = engine.Analytics;
 
         analytics.LogEvent("Game_Reset");
         Assert.Empty(analytics.Events);
@@ -66,7 +66,7 @@ public sealed class AnalyticsServiceTests : IDisposable
     public void A_name_that_could_break_the_one_line_per_event_log_is_refused(string name)
     {
         var engine = NewEngine();
-        var analytics = AnalyticsService.Of(engine);
+        var analytics = engine.Analytics;
         _ = analytics.CheckAndFixDependenciesAsync();
 
         analytics.LogEvent(name);
@@ -80,7 +80,7 @@ public sealed class AnalyticsServiceTests : IDisposable
     public void Without_a_data_folder_events_stay_in_memory()
     {
         var engine = NewEngine(withFolder: false);
-        var analytics = AnalyticsService.Of(engine);
+        var analytics = engine.Analytics;
         _ = analytics.CheckAndFixDependenciesAsync();
         analytics.LogEvent("Game_Exit");
         Assert.Equal(new[] { "Game_Exit" }, analytics.Events);
@@ -94,7 +94,7 @@ public sealed class AnalyticsServiceTests : IDisposable
     public void The_check_completes_on_a_worker_thread_and_its_follow_up_reaches_the_main_thread_by_a_post(DependencyStatus status)
     {
         var engine = NewEngine();
-        var analytics = AnalyticsService.Of(engine);
+        var analytics = engine.Analytics;
         analytics.CheckResult = status;
         analytics.CheckDelay = TimeSpan.FromMilliseconds(20);
         analytics.SetAnalyticsCollectionEnabled(false);
@@ -123,7 +123,7 @@ public sealed class AnalyticsServiceTests : IDisposable
     public void A_check_told_never_to_complete_stays_pending_while_frames_go_on()
     {
         var engine = NewEngine();
-        var analytics = AnalyticsService.Of(engine);
+        var analytics = engine.Analytics;
         analytics.NeverComplete = true;
 
         var check = analytics.CheckAndFixDependenciesAsync();

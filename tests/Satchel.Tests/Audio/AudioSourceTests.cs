@@ -28,7 +28,7 @@ public sealed class AudioSourceTests
     public void A_source_that_is_off_or_on_an_inactive_object_is_silent(string silencedBy)
     {
         var (engine, source) = Controller();
-        var bus = AudioBus.Of(engine);
+        var bus = engine.Audio;
         var parent = engine.Create("parent");
         source.Transform.SetParent(parent.Transform);
         switch (silencedBy)
@@ -54,13 +54,13 @@ public sealed class AudioSourceTests
         source.Play();
         Assert.True(source.IsPlaying);
         var playing = new List<AudioSource>();
-        AudioBus.Of(engine).GetPlayingSources(playing);
+        engine.Audio.GetPlayingSources(playing);
         Assert.Contains(source, playing);
 
         source.Enabled = false;
         engine.Frames(1);
         playing.Clear();
-        AudioBus.Of(engine).GetPlayingSources(playing);
+        engine.Audio.GetPlayingSources(playing);
         Assert.False(source.IsPlaying);
         Assert.Empty(playing);
         source.Enabled = true;
@@ -75,7 +75,7 @@ public sealed class AudioSourceTests
     {
         var (engine, source) = Controller();
         source.Volume = volume;
-        var bus = AudioBus.Of(engine);
+        var bus = engine.Audio;
         while (bus.TryDequeue(out _))
         {
         }
@@ -104,7 +104,7 @@ public sealed class AudioSourceTests
             source.Volume = 0.6f;
             source.PlayOnAwake = true;
         });
-        var bus = AudioBus.Of(engine);
+        var bus = engine.Audio;
         engine.Frames(1);
         Assert.True(source!.IsPlaying);
         Assert.Single(bus.History);
@@ -136,7 +136,7 @@ public sealed class AudioSourceTests
     public void The_history_keeps_the_latest_sounds_and_the_undrained_queue_stays_bounded()
     {
         var (engine, source) = Controller();
-        var bus = AudioBus.Of(engine);
+        var bus = engine.Audio;
         for (var i = 0; i < AudioBus.MaxPending + 10; i++)
             source.PlayOneShot(Click, i);
 
@@ -159,7 +159,7 @@ public sealed class AudioSourceTests
 
         Assert.Equal(0, engine.Log.Count("failed"));
         Assert.NotNull(maker.Made);
-        Assert.Single(AudioBus.Of(engine).History);
+        Assert.Single(engine.Audio.History);
         Assert.True(maker.Made!.IsPlaying);
     }
 

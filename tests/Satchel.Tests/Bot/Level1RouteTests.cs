@@ -13,7 +13,7 @@ public sealed class Level1RouteTests(ITestOutputHelper output)
     {
         ProcessState.ResetForNewLaunch();
         var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true } });
-        AnalyticsService.Of(engine).CheckAndFixDependenciesAsync();
+        engine.Analytics.CheckAndFixDependenciesAsync();
         engine.Store.SetInt(StoreKeys.Quest, 0);
         MainScene.Register(engine.Scenes.Registry);
         engine.Scenes.LoadNow(MainScene.Name);
@@ -35,7 +35,7 @@ public sealed class Level1RouteTests(ITestOutputHelper output)
         Assert.Equal(500, driver.Engine.Store.GetInt(StoreKeys.TotalScore));
         Assert.True(GameManager.tutorialSeen);
         Assert.True(gm.Character!.GetComponent<Animator>()!.GetBool(AnimatorFlags.Sit), "the kid sits at the table");
-        Assert.Equal(new[] { "Level_Start_1", "Level_Success_1" }, AnalyticsService.Of(driver.Engine).Events);
+        Assert.Equal(new[] { "Level_Start_1", "Level_Success_1" }, driver.Engine.Analytics.Events);
         var trouble = driver.Log.Entries.Where(e => e.Level != LogLevel.Info).Select(e => e.Text).ToList();
         Assert.True(trouble.Count == 0, string.Join("\n", trouble));
     }
@@ -66,6 +66,6 @@ public sealed class Level1RouteTests(ITestOutputHelper output)
         Assert.True(gm.timesupBackground!.ActiveInHierarchy, result.ToString());
         Assert.True(gm.timeuppanel!.ActiveInHierarchy, "the fail says time's up");
         Assert.Equal(RunOutcome.TimedOut, gm.Outcome);
-        Assert.Equal(new[] { "Level_Start_1", AnalyticsEvents.LevelFail(1)! }, AnalyticsService.Of(driver.Engine).Events);
+        Assert.Equal(new[] { "Level_Start_1", AnalyticsEvents.LevelFail(1)! }, driver.Engine.Analytics.Events);
     }
 }

@@ -40,8 +40,8 @@ public sealed class SoundPlayerTests
                 engine.Frame(UiFixture.Frame);
                 player.Update(engine);
             }
-            Assert.Equal(0, AudioBus.Of(engine).PendingCount);
-            Assert.True(AudioBus.Of(engine).TotalStarted >= 11);
+            Assert.Equal(0, engine.Audio.PendingCount);
+            Assert.True(engine.Audio.TotalStarted >= 11);
             if (device)
                 Assert.Equal(1, engine.Log.Count("no sound called 'no such sound'"));
 

@@ -28,14 +28,14 @@ internal sealed class FrontEndFixture
 
     public KeyValueStore Store => Engine.Store;
 
-    public AnalyticsService Analytics => AnalyticsService.Of(Engine);
+    public AnalyticsService Analytics => Engine.Analytics;
 
     public IReadOnlyList<string> Events => Analytics.Events;
 
     public string ActiveScene => Engine.Scenes.ActiveScene.Name;
 
     /// <summary>Click sounds heard so far.</summary>
-    public int Clicks => AudioBus.Of(Engine).History.Count(s => s.OneShot && s.Clip.Name == Touch);
+    public int Clicks => Engine.Audio.History.Count(s => s.OneShot && s.Clip.Name == Touch);
 
     /// <param name="store">Settings written before any scene is built.</param>
     /// <param name="newLaunch">False keeps the process-wide flags as an earlier engine left them (the same process).</param>
@@ -48,7 +48,7 @@ internal sealed class FrontEndFixture
         var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true }, UrlLauncher = launcher, DataFolder = dataFolder });
         store?.Invoke(engine.Store);
         if (startAnalytics)
-            _ = AnalyticsService.Of(engine).CheckAndFixDependenciesAsync();
+            _ = engine.Analytics.CheckAndFixDependenciesAsync();
         foreach (var name in new[] { SceneNames.Main, SceneNames.MainMenu, SceneNames.Loading, SceneNames.LevelSelection })
             engine.Scenes.Registry.Register(name, _ => { });
         return new FrontEndFixture(engine, launcher, frameDelta);

@@ -112,7 +112,7 @@ public sealed class MainMenuTests
         Assert.False(f.CanClick("sound"));
         f.Click("Resetscreen");
         Assert.Equal(1, f.Clicks);
-        Assert.Equal(0.7f, AudioBus.Of(f.Engine).History.Last(s => s.OneShot).Volume, 3);
+        Assert.Equal(0.7f, f.Engine.Audio.History.Last(s => s.OneShot).Volume, 3);
 
         f.Click("noreset");
         f.Click("mute");

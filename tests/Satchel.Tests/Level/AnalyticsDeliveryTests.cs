@@ -10,7 +10,7 @@ public sealed class AnalyticsDeliveryTests
     {
         using var folder = new ScratchFolder();
         var f = LevelFixture.Play(2, p => p.MakeAll());
-        AnalyticsService.Of(f.Engine).DataFolder = folder.Path;
+        f.Engine.Analytics.DataFolder = folder.Path;
         f.GM.win = true;
         f.SecondsUntil(() => f.Engine.Time.TimeScale == 0f, 3f);
         f.GM.Success_Home();
@@ -28,6 +28,6 @@ public sealed class AnalyticsDeliveryTests
         f.SecondsUntil(() => f.Engine.Time.TimeScale == 0f, 3f);
         f.GM.Pause_restart();
         Assert.Empty(f.AllEvents);
-        Assert.Equal(0, AnalyticsService.Of(f.Engine).DroppedEvents);
+        Assert.Equal(0, f.Engine.Analytics.DroppedEvents);
     }
 }

@@ -38,7 +38,7 @@ internal sealed class LevelFixture
     /// <summary>The analytics events sent since the level began to play (all of them for a plain start).</summary>
     public IReadOnlyList<string> Events => AllEvents.Skip(_eventsBeforePlay).ToArray();
 
-    public IReadOnlyList<string> AllEvents => AnalyticsService.Of(Engine).Events;
+    public IReadOnlyList<string> AllEvents => Engine.Analytics.Events;
 
     public string ActiveScene => Engine.Scenes.ActiveScene.Name;
 
@@ -82,7 +82,7 @@ internal sealed class LevelFixture
         ProcessState.ResetForNewLaunch();
         var links = new RecordingLauncher();
         var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true }, ScreenWidth = screenWidth, UrlLauncher = links, DebugKeys = debugKeys });
-        AnalyticsService.Of(engine).CheckAndFixDependenciesAsync();
+        engine.Analytics.CheckAndFixDependenciesAsync();
         if (level is { } n)
             engine.Store.SetInt(StoreKeys.Quest, n - 1);
         store?.Invoke(engine.Store);

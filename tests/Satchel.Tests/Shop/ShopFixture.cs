@@ -30,7 +30,7 @@ internal sealed class ShopFixture
 
     public KeyValueStore Store => Engine.Store;
 
-    public AdNetwork Ads => AdNetwork.Of(Engine);
+    public AdNetwork Ads => Engine.Ads;
 
     public string ActiveScene => Engine.Scenes.ActiveScene.Name;
 
@@ -41,7 +41,7 @@ internal sealed class ShopFixture
         ProcessState.ResetForNewLaunch();
         var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true } });
         store?.Invoke(engine.Store);
-        AdNetwork.Of(engine).ScriptFills(fills);
+        engine.Ads.ScriptFills(fills);
         var f = new ShopFixture(engine);
         engine.Scenes.Registry.Register("Boot", s => ManagerFixture.AddManager(s));
         engine.Scenes.Registry.Register(Garage, f.Build);
@@ -61,7 +61,7 @@ internal sealed class ShopFixture
 
     public void Click(string button) => Driver.Click(button);
 
-    public int Clicks => AudioBus.Of(Engine).History.Count(s => s.OneShot && s.Clip.Name == "touch");
+    public int Clicks => Engine.Audio.History.Count(s => s.OneShot && s.Clip.Name == "touch");
 
     private void Build(Scene scene)
     {

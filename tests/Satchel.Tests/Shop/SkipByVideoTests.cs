@@ -25,7 +25,7 @@ public sealed class SkipByVideoTests
             UiKit.Button(canvas, "watchVideo", new Vector2(500f, 450f), new Vector2(200f, 80f), offer.watchVideo, nameof(watchvideo.watchVideo));
             UiKit.Button(canvas, "skipNow", new Vector2(780f, 450f), new Vector2(200f, 80f), offer.ifVideoWatched, nameof(watchvideo.ifVideoWatched));
         }, st => st.SetInt(StoreKeys.SavedQuest, level - 1));
-        AdNetwork.Of(f.Engine).ScriptFills(true, true, rewardedFills, true);
+        f.Engine.Ads.ScriptFills(true, true, rewardedFills, true);
         ManagerFixture.AddManager(f.Engine.Scenes.ActiveScene);
         var d = new GameDriver(f.Engine);
         d.Until("ads answered", () => MediationManager.Instance is { rewardedAd.State: not AdLoadState.Loading }, 600);
@@ -66,7 +66,7 @@ public sealed class SkipByVideoTests
     {
         var s = OnSkipOffer(5);
         s.D.Click("watchVideo");
-        var close = AdNetwork.Of(s.F.Engine).Overlay.CloseButton;
+        var close = s.F.Engine.Ads.Overlay.CloseButton;
         s.D.Until("the close shows", () => close.ActiveInHierarchy, 600);
         s.D.Click(AdOverlay.CloseButtonName);
         s.D.Frames(2);
@@ -84,7 +84,7 @@ public sealed class SkipByVideoTests
         var s = OnSkipOffer(5, rewardedFills: false);
         s.D.Click("watchVideo");
         s.D.Frames(60);
-        Assert.Null(AdNetwork.Of(s.F.Engine).Showing);
+        Assert.Null(s.F.Engine.Ads.Showing);
         Assert.Equal(SceneNames.Main, s.F.ActiveScene);
         Assert.Equal(watchvideo.NotReadyText, s.Message.Text);
         Assert.Equal(4, s.F.Store.GetInt(StoreKeys.Quest));

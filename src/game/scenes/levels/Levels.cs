@@ -12,6 +12,13 @@ public static class Levels
     /// <summary>How many levels the game has.</summary>
     public static int Count => All.Count;
 
+    /// <summary>
+    /// The last level that has a next one: home after a win, the next-level button and a skip by video
+    /// store progress only up to here, so winning the level before the last opens the last on the grid
+    /// whichever way the player leaves, and the last level stores nothing.
+    /// </summary>
+    public static int LastWithNext => Count - 1;
+
     /// <summary>The level numbered <paramref name="number"/>, or null outside 1 to <see cref="Count"/>.</summary>
     public static LevelDefinition? Of(int number) => number >= 1 && number <= Count ? All[number - 1] : null;
 }
