@@ -96,5 +96,5 @@ internal sealed class DeskFixture
 
     public GameObject Board => Find(Prefix + "Board");
 
-    public IEnumerable<string> SoundsPlayed => AudioBus.Of(F.Engine).History.Select(s => s.Clip.Name);
+    public IEnumerable<string> SoundsPlayed => F.Engine.Audio.History.Select(s => s.Clip.Name);
 }
