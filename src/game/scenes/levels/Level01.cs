@@ -24,7 +24,13 @@ public sealed class Level01 : LevelDefinition
 
     public override string Reminder => "Go to the Bathroom, wash hands and then have breakfast";
 
-    public override Placement Start => new(HousePlan.KidStart, HousePlan.KidStartYaw);
+    /// <summary>
+    /// By the bed, in line with the bedroom door and facing it, a body's width clear of the bed and the
+    /// jambs: holding forward from the first frame walks straight out into the hall.
+    /// </summary>
+    public static readonly Placement BedroomStart = new(new Vector3(HousePlan.BedroomDoor.X, 0f, 12.6f), 180f);
+
+    public override Placement Start => BedroomStart;
 
     public override Placement End => new(HousePlan.ChairCenter, HousePlan.ChairYaw);
 

@@ -14,7 +14,7 @@ public sealed class Level12 : LevelDefinition
 
     public override string Reminder => "Do Breakfast, wait for the Bus and then go to school...";
 
-    public override Placement Start => new(HousePlan.KidStart, HousePlan.KidStartYaw);
+    public override Placement Start => Level01.BedroomStart;
 
     public override Placement End => new(LevelPlaces.HouseBusDoor, LevelPlaces.FacingTheRoad);
 

@@ -22,8 +22,8 @@ internal static class CameraRig
 
     private static readonly Vector3 KidChest = new(0f, 0.8f, 0f);
 
-    /// <summary>Tutorial page 1: in front of the kid by its bed.</summary>
-    private static readonly Vector3 TutorialKidView = new(3.3f, 1.55f, 11.0f);
+    /// <summary>Tutorial page 1: in front of the kid by its bed, a little to one side.</summary>
+    private static readonly Vector3 TutorialKidView = Level01.BedroomStart.At + new Vector3(-0.7f, 1.55f, -1.6f);
 
     /// <summary>Tutorial page 2: the bathroom, from beside the door, looking at the sink.</summary>
     private static readonly Vector3 TutorialBathroomView = new(13.4f, 1.9f, 12.4f);
@@ -32,7 +32,7 @@ internal static class CameraRig
     private static readonly Vector3 TutorialKitchenView = new(5.2f, 1.9f, 0.7f);
 
     /// <summary>The main camera's first place in level 1: behind the kid, who faces the bedroom door.</summary>
-    private static readonly Vector3 FirstFollowView = new(2.5f, 3.6f, 15.5f);
+    private static readonly Vector3 FirstFollowView = Level01.BedroomStart.At + new Vector3(0f, 3.6f, 2.3f);
 
     private static readonly Vector3 CutSceneView = new(44f, 4.5f, -6f);
 
@@ -42,7 +42,7 @@ internal static class CameraRig
         var gm = b.GM;
         var kid = b.Kid;
 
-        var main = Props.LookPoint(s, null, "MainCamera", FirstFollowView, HousePlan.KidStart + KidChest);
+        var main = Props.LookPoint(s, null, "MainCamera", FirstFollowView, Level01.BedroomStart.At + KidChest);
         AddCamera(main, MainDepth);
         var follow = main.AddComponent<VehicleCamera>();
         follow.target = kid;
@@ -57,14 +57,14 @@ internal static class CameraRig
         success.Enabled = false;
         gm.MainCamera = main;
 
-        var action = Props.LookPoint(s, null, "cameraAction", TutorialKidView, HousePlan.KidStart + KidChest);
+        var action = Props.LookPoint(s, null, "cameraAction", TutorialKidView, Level01.BedroomStart.At + KidChest);
         AddCamera(action, ActionDepth);
         action.AddComponent<CameraAction>().GM = gm;
         action.AddComponent<Tutorialcam>().GM = gm;
         gm.cameraAction = action;
 
         var points = s.Create("CameraPoints").Transform;
-        gm.T1_1 = Props.LookPoint(s, points, "T1_1", FirstFollowView, HousePlan.KidStart + KidChest);
+        gm.T1_1 = Props.LookPoint(s, points, "T1_1", FirstFollowView, Level01.BedroomStart.At + KidChest);
         gm.actObj = Props.LookPoint(s, points, "actObj", TutorialBathroomView, HousePlan.WashSpot + KidChest);
         gm.actObj2 = Props.LookPoint(s, points, "actObj2", TutorialKitchenView, HousePlan.ChairCenter + KidChest);
 

@@ -94,10 +94,6 @@ internal static class HousePlan
     public static readonly Vector3 BedLie = BedCenter + new Vector3(0f, BedSize.Y, 0f);
     public const float BedLieYaw = 180f;
 
-    /// <summary>The kid's place at the start of level 1: by the bed, facing the door.</summary>
-    public static readonly Vector3 KidStart = new(2.5f, 0f, 13.2f);
-    public const float KidStartYaw = 180f;
-
     // Bathroom.
     public static readonly Vector3 SinkCenter = new(12f, 0f, 15.62f);
 

@@ -22,8 +22,9 @@ internal static class KidBuilder
         var s = b.Scene;
         var kid = Figures.Kid(s, null, FigureLook.Kid, "Kid");
         kid.Tag = MissionTags.Player;
-        kid.Transform.Position = HousePlan.KidStart;
-        kid.Transform.EulerAngles = new Vector3(0f, HousePlan.KidStartYaw, 0f);
+        var start = Level01.BedroomStart;
+        kid.Transform.Position = start.At;
+        kid.Transform.EulerAngles = new Vector3(0f, start.Yaw, 0f);
 
         var volume = kid.AddComponent<Collider>();
         volume.IsTrigger = true;
@@ -42,7 +43,7 @@ internal static class KidBuilder
         person.GM = b.GM;
         person.anim = kid.GetComponent<Animator>();
 
-        var look = WorldKit.Point(s, kid.Transform, "Charactercam", HousePlan.KidStart + LookPoint);
+        var look = WorldKit.Point(s, kid.Transform, "Charactercam", start.At + LookPoint);
         var gm = b.GM;
         gm.Character = kid;
         gm.PN = person;
