@@ -7,7 +7,7 @@ namespace Satchel.Bot;
 /// Plays a level's route through player input only: joystick drags towards points it can see and
 /// clicks on buttons where they are on screen. It never sets a flag, a position or the clock.
 /// </summary>
-public sealed class PlaytestBot(GameDriver driver)
+public sealed partial class PlaytestBot(GameDriver driver)
 {
     /// <summary>Tilt used when a step walks rather than runs.</summary>
     private const float WalkTilt = 0.6f;
@@ -88,6 +88,8 @@ public sealed class PlaytestBot(GameDriver driver)
         StandStill s => StandStill(s.MaxSeconds),
         WaitForScene w => WaitScene(w),
         PressIfShown p => PressOptional(p),
+        Answer a => AnswerSheet(a),
+        WaitForClearWay w => WaitClear(w),
         _ => "unknown step",
     };
 

@@ -56,7 +56,7 @@ public sealed class StayTests
         Assert.True(d.GM.MainCamera!.ActiveSelf);
         Assert.False(d.GM.cameraAction!.ActiveSelf);
         d.F.SecondsUntil(() => d.GM.timesupBackground!.ActiveInHierarchy, 8f);
-        Assert.False(d.GM.timeuppanel!.ActiveInHierarchy && d.GM.timeUpImage!.ActiveInHierarchy);
+        Assert.False(d.GM.timeuppanel!.ActiveInHierarchy);
     }
 
     [Fact]
