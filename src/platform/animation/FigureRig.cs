@@ -4,8 +4,9 @@ namespace Satchel.Platform;
 
 /// <summary>
 /// Poses a person figure every late update from its animator's flags, blending between states over
-/// <see cref="BlendTime"/>; the legacy clip "Stand Die" plays the dizzy fall. It only turns and
-/// places the figure's own joints and props; the renderer draws what it leaves.
+/// <see cref="BlendTime"/>; a legacy clip (<see cref="FallClip"/>) plays the dizzy fall. It only turns
+/// and places the figure's own joints and props; the renderer draws what it leaves. Which flag means
+/// which state is the game's to say, in <see cref="Flags"/>.
 /// </summary>
 public sealed class FigureRig : Behaviour
 {
@@ -31,6 +32,12 @@ public sealed class FigureRig : Behaviour
     public FigureJoints Joints { get; set; } = null!;
 
     public FigureProportions Proportions { get; set; } = FigureProportions.Kid;
+
+    /// <summary>The animator flags the rig reads and the state each picks, an earlier one winning when several are on.</summary>
+    public IReadOnlyList<(string Flag, FigureState State)> Flags { get; set; } = [];
+
+    /// <summary>The legacy clip that plays the dizzy fall, if the figure has one.</summary>
+    public string? FallClip { get; set; }
 
     /// <summary>The state the figure is blending toward.</summary>
     public FigureState State { get; private set; } = FigureState.Idle;
@@ -80,21 +87,23 @@ public sealed class FigureRig : Behaviour
         if (!string.Equals(clip, _lastClip, StringComparison.Ordinal))
         {
             _lastClip = clip;
-            if (clip == FigureFlags.StandDieClip)
+            if (IsFall(clip))
                 _entered[(int)FigureState.Fall] = now;
         }
-        if (clip == FigureFlags.StandDieClip)
+        if (IsFall(clip))
             return FigureState.Fall;
         if (_animator is null)
             return FigureState.Idle;
-        var flags = FigureFlags.ByPriority;
-        for (var i = 0; i < flags.Length; i++)
+        var flags = Flags;
+        for (var i = 0; i < flags.Count; i++)
         {
             if (_animator.GetBool(flags[i].Flag))
                 return flags[i].State;
         }
         return FigureState.Idle;
     }
+
+    private bool IsFall(string? clip) => clip is not null && string.Equals(clip, FallClip, StringComparison.Ordinal);
 
     private void Blend(float dt)
     {

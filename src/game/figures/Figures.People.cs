@@ -90,6 +90,8 @@ public static partial class Figures
         var (hipR, kneeR) = BuildLeg(scene, hips, "R", pr.TorsoWidth * 0.24f, look, legColor, pr);
         var rig = root.AddComponent<FigureRig>();
         rig.Proportions = pr;
+        rig.Flags = FigureFlags.ByPriority;
+        rig.FallClip = FigureFlags.StandDieClip;
         rig.Joints = new FigureJoints
         {
             Body = bodyJoint,
