@@ -14,7 +14,10 @@ public sealed class Level09 : LevelDefinition
 
     public override string Reminder => "Stay away from teachers and find an empty classroom by picking all the checkpoints...";
 
-    public override Placement Start => new(SchoolBuilder.Corridor, 0f);
+    public override Placement Start => new(SchoolBuilder.Corridor, AlongTheCorridor);
+
+    /// <summary>Facing east along the corridor: north of the start is Classroom B's wall.</summary>
+    private const float AlongTheCorridor = 90f;
 
     public override Placement End => new(LevelPlaces.ClassroomB, 0f);
 }
