@@ -61,6 +61,7 @@ public sealed partial class GameManager
         yield return new WaitForSeconds(WinPanelDelay);
         UpdateScore(SuccessScore);
         Engine.Store.SetInt(StoreKeys.TotalScore, ScorePoints);
+        StoreUnlockWithPoints();
         Log.Info("Level " + Level + " Success");
         if (Level >= Levels.Count)
         {
@@ -83,6 +84,16 @@ public sealed partial class GameManager
         else if (Level == 6)
             Engine.Store.SetInt(StoreKeys.Car(2), 1);
         SendEvent(AnalyticsEvents.LevelSuccess(Level));
+    }
+
+    /// <summary>
+    /// The next level opens in the same save as the points, so quitting on the result panel cannot
+    /// keep the points without the unlock (and pay them again on a replay). "SavedQuest" only rises.
+    /// </summary>
+    private void StoreUnlockWithPoints()
+    {
+        if (Level < Levels.Count && Engine.Store.GetInt(StoreKeys.SavedQuest) < Level)
+            Engine.Store.SetInt(StoreKeys.SavedQuest, Level);
     }
 
     private IEnumerator timeroverwait()

@@ -49,6 +49,25 @@ public sealed class ProgressTests
         Assert.DoesNotContain(f.Events, e => e.Contains("Home") || e.Contains("Restart"));
     }
 
+    [Theory]
+    [InlineData(4, 3, 4)]
+    [InlineData(4, 9, 9)]
+    [InlineData(12, 11, 12)]
+    [InlineData(13, 12, 12)]
+    public void Quitting_on_the_result_panel_keeps_the_unlock_with_the_points(int level, int savedQuest, int saved)
+    {
+        var f = LevelFixture.Play(level, p => p.MakeAll(), s =>
+        {
+            s.SetInt("SavedQuest", savedQuest);
+            s.SetInt("TotalScore", 100);
+        });
+        f.GM.win = true;
+        // The points land on the result panel; the player closes the game there.
+        f.SecondsUntil(() => f.Store.GetInt("TotalScore") == 600, 3f);
+        Assert.Equal(saved, f.Store.GetInt("SavedQuest"));
+        Assert.Equal(level - 1, f.Store.GetInt("Quest"));
+    }
+
     [Fact]
     public void Home_without_a_win_stores_nothing()
     {
