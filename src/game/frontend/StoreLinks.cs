@@ -21,7 +21,10 @@ internal static class StoreLinks
         return engine.App.OpenUrl(StorePagePrefix + packageId);
     }
 
-    /// <summary>A mail to the address with subject and body, joined as they are, nothing escaped.</summary>
+    /// <summary>
+    /// A mail to the address with subject and body, each percent-encoded whole: a space, an ampersand
+    /// or a line break in them stays text and cannot end the field or add another (cc, bcc, attach).
+    /// </summary>
     public static bool OpenMail(Engine engine, string? address, string? subject, string? body)
     {
         if (!IsMailAddress(address))
@@ -29,7 +32,7 @@ internal static class StoreLinks
             engine.Log.Warning("app: the feedback mail was not opened: the address setting is not a mail address");
             return false;
         }
-        return engine.App.OpenUrl("mailto:" + address + "?subject=" + subject + "&body=" + body);
+        return engine.App.OpenUrl("mailto:" + address + "?subject=" + Uri.EscapeDataString(subject ?? "") + "&body=" + Uri.EscapeDataString(body ?? ""));
     }
 
     /// <summary>Dot-separated names of letters, digits and underscores, each starting with a letter.</summary>

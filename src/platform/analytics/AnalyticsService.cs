@@ -40,6 +40,9 @@ public sealed class AnalyticsService
 
     public string? LogPath => DataFolder is { } folder ? Path.Combine(folder, LogFileName) : null;
 
+    /// <summary>Largest size of analytics.log; past it the file becomes its one old copy, "analytics.log.1".</summary>
+    public long MaxFileBytes { get; set; } = FileRotation.DefaultMaxBytes;
+
     /// <summary>What the next dependency check reports.</summary>
     public DependencyStatus CheckResult { get; set; } = DependencyStatus.Available;
 
@@ -133,7 +136,10 @@ public sealed class AnalyticsService
             Directory.CreateDirectory(folder);
             lock (_gate)
             {
-                using var stream = new FileStream(Path.Combine(folder, LogFileName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+                var path = Path.Combine(folder, LogFileName);
+                if (!FileRotation.MakeRoom(path, MaxFileBytes, line.Length + 1))
+                    throw new IOException(LogFileName + " is full and could not be moved aside");
+                using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
                 using var writer = new StreamWriter(stream);
                 writer.Write(line);
                 writer.Write('\n');

@@ -11,6 +11,8 @@ public sealed class Log
     private readonly List<LogEntry> _entries = new();
     private readonly object _gate = new();
     private StreamWriter? _file;
+    private string? _filePath;
+    private long _fileBytes;
 
     /// <summary>When set, nothing is written to the console.</summary>
     public bool Quiet { get; set; }
@@ -25,24 +27,68 @@ public sealed class Log
         }
     }
 
-    /// <summary>Also write every line to this file (appended). A file that cannot be opened is reported and skipped.</summary>
+    /// <summary>Largest size of the log file; past it the file becomes its one old copy and a new one starts.</summary>
+    public long MaxFileBytes { get; set; } = FileRotation.DefaultMaxBytes;
+
+    /// <summary>Also write every line to this file (appended, kept to <see cref="MaxFileBytes"/>). A file that cannot be opened is reported and skipped.</summary>
     public void OpenFile(string path)
     {
+        string? problem;
+        lock (_gate)
+        {
+            _file?.Dispose();
+            _filePath = path;
+            problem = OpenFileLocked(0);
+        }
+        if (problem is not null)
+            Warning("log file " + path + " could not be opened: " + problem);
+    }
+
+    private string? OpenFileLocked(long incoming)
+    {
+        _file = null;
+        if (_filePath is null)
+            return null;
         try
         {
-            var dir = Path.GetDirectoryName(path);
+            var dir = Path.GetDirectoryName(_filePath);
             if (!string.IsNullOrEmpty(dir))
                 Directory.CreateDirectory(dir);
-            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            lock (_gate)
+            if (!FileRotation.MakeRoom(_filePath, MaxFileBytes, incoming))
+                return "it is full and could not be moved aside";
+            var stream = new FileStream(_filePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            _fileBytes = stream.Length;
+            _file = new StreamWriter(stream) { AutoFlush = true };
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return e.Message;
+        }
+    }
+
+    private void WriteToFileLocked(string line)
+    {
+        if (_file is null)
+            return;
+        var bytes = System.Text.Encoding.UTF8.GetByteCount(line) + 1;
+        if (_fileBytes + bytes > MaxFileBytes)
+        {
+            _file.Dispose();
+            if (OpenFileLocked(bytes) is not null)
             {
-                _file?.Dispose();
-                _file = new StreamWriter(stream) { AutoFlush = true };
+                _filePath = null;
+                return;
             }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        try
         {
-            Warning("log file " + path + " could not be opened: " + e.Message);
+            _file!.WriteLine(line);
+            _fileBytes += bytes;
+        }
+        catch (IOException)
+        {
+            _file = null;
         }
     }
 
@@ -82,14 +128,7 @@ public sealed class Log
             };
             if (!Quiet)
                 Console.WriteLine(line);
-            try
-            {
-                _file?.WriteLine(line);
-            }
-            catch (IOException)
-            {
-                _file = null;
-            }
+            WriteToFileLocked(line);
         }
     }
 
@@ -100,6 +139,7 @@ public sealed class Log
         {
             _file?.Dispose();
             _file = null;
+            _filePath = null;
         }
     }
 }

@@ -1,12 +1,16 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using Satchel.Platform;
+using Satchel.Scenes;
 
 namespace Satchel.Tests.App;
 
 public sealed class OpenUrlTests : IDisposable
 {
     private const string NastyText = "; rm -rf ~ && $(x) | \\` \"'";
+
+    /// <summary>The shell's characters as a mail field may hold them: an ampersand there would start another field.</summary>
+    private static readonly string NastyField = NastyText.Replace("&", "%26", StringComparison.Ordinal);
 
     private readonly ScratchFolder _folder = new();
     private readonly Log _log = new() { Quiet = true };
@@ -60,6 +64,77 @@ public sealed class OpenUrlTests : IDisposable
         Assert.Single(_log.Entries, e => e.Level != LogLevel.Info);
     }
 
+    [Theory]
+    [InlineData("https://example.com/\u200Bpage", "invisible")]
+    [InlineData("https://example.com/\u202Efdp.exe", "invisible")]
+    [InlineData("https://example.com/a\u2028b", "invisible")]
+    [InlineData("https://example.com/a\u2029b", "invisible")]
+    [InlineData("https://\uFEFFexample.com/", "invisible")]
+    [InlineData("https://example.com/\u2066x\u2069", "invisible")]
+    [InlineData("https://example.com/\u00ADx", "invisible")]
+    [InlineData("https://example.com/%E2%80%AEfdp.exe", "invisible")]
+    [InlineData("https://example.com/%E2%80%8B", "invisible")]
+    [InlineData("mailto:a@example.com?subject=%E2%80%A8", "invisible")]
+    [InlineData("https://example.com/\u00A0x", "unusual space")]
+    [InlineData("https://example.com/%0Ax", "control")]
+    [InlineData("https://example.com@evil.example/", "user part")]
+    [InlineData("https://user:secret@example.com/", "user part")]
+    [InlineData("https://a%40b@example.com/", "user part")]
+    [InlineData("market://someone@details?id=com.example.satchel", "user part")]
+    [InlineData("mailto:a@example.com?subject=x&cc=b@evil.example", "field 'cc'")]
+    [InlineData("mailto:a@example.com?subject=x&bcc=b@evil.example", "field 'bcc'")]
+    [InlineData("mailto:a@example.com?attach=/etc/passwd", "field 'attach'")]
+    [InlineData("mailto:a@example.com?body=x&ATTACHMENT=~/.ssh/id_rsa", "field 'ATTACHMENT'")]
+    [InlineData("mailto:a@example.com?subject=x&subject=y", "given twice")]
+    [InlineData("mailto:a@example.com,b@evil.example", "refused to open a link")]
+    [InlineData("mailto:a@example.com%2Cb@evil.example", "refused to open a link")]
+    [InlineData("mailto:?to=b@evil.example", "one plain address")]
+    public void Links_that_show_one_thing_and_open_another_are_refused(string url, string why)
+    {
+        Assert.False(App().OpenUrl(url));
+        Assert.Empty(_launcher.Launched);
+        Assert.Equal(1, _log.Count(why));
+    }
+
+    [Fact]
+    public void The_shipped_write_to_us_button_opens_its_mail_with_the_text_encoded()
+    {
+        ProcessState.ResetForNewLaunch();
+        var engine = new Engine(new EngineOptions { Log = _log, UrlLauncher = _launcher });
+        engine.Store.SetInt(StoreKeys.PrivacyPolicy, 1);
+        engine.Store.SetInt(StoreKeys.SavedQuest, 0);
+        engine.Store.SetInt(StoreKeys.OnBoardMM, 1);
+        SceneCatalog.Register(engine.Scenes.Registry);
+        var driver = new GameDriver(engine);
+        engine.Scenes.LoadNow(SceneNames.MainMenu);
+        driver.Until("the menu shows", () => engine.FindByName("MenuCanvas")?.ActiveInHierarchy == true, 600);
+
+        driver.Click("RateUs");
+        driver.Seconds(3f);
+        driver.Click("Star1");
+        driver.Click("buttonWriteUs");
+
+        var url = Assert.Single(_launcher.Launched);
+        Assert.Equal("mailto:" + RateUsStarManager.FeedbackAddress + "?subject=Satchel%20feedback"
+            + "&body=Hello%21%20Here%20is%20what%20I%20think%20about%20Satchel%3A%20", url);
+        Assert.DoesNotContain(_log.Entries, e => e.Text.Contains("refused", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("x&cc=spy@evil.example")]
+    [InlineData("x&bcc=spy@evil.example")]
+    [InlineData("x\r\nattach=/etc/passwd")]
+    [InlineData("x?attach=/etc/passwd#")]
+    public void No_text_in_the_mail_can_add_a_field(string text)
+    {
+        var engine = new Engine(new EngineOptions { Log = _log, UrlLauncher = _launcher });
+        Assert.True(StoreLinks.OpenMail(engine, RateUsStarManager.FeedbackAddress, text, text));
+        var url = Assert.Single(_launcher.Launched);
+        var query = url[(url.IndexOf('?', StringComparison.Ordinal) + 1)..];
+        Assert.Equal(["subject", "body"], query.Split('&').Select(f => f.Split('=')[0]));
+        Assert.Equal("subject=" + Uri.EscapeDataString(text), query.Split('&')[0]);
+    }
+
     [Fact]
     public void A_long_url_is_refused()
     {
@@ -70,7 +145,7 @@ public sealed class OpenUrlTests : IDisposable
     [Fact]
     public void A_mail_with_shell_characters_is_one_unchanged_argument()
     {
-        var url = "mailto:help@example.com?subject=" + NastyText + "&body=" + NastyText + " line two";
+        var url = "mailto:help@example.com?subject=" + NastyField + "&body=" + NastyField + " line two";
 
         Assert.True(App().OpenUrl(url));
         Assert.Equal([url], _launcher.Launched);
@@ -142,7 +217,7 @@ public sealed class OpenUrlTests : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
         var written = _folder.File("argv");
-        var url = "mailto:a@example.com?subject=" + NastyText + "&body=" + NastyText;
+        var url = "mailto:a@example.com?subject=" + NastyField + "&body=" + NastyField;
         // The test's own stand-in opener: writes its argument count and its one argument to a file.
         var launcher = new ProcessUrlLauncher(_log, u => Program("/bin/sh", "-c", "printf '%s:%s' \"$#\" \"$1\" > \"$0\"", written, u));
 

@@ -49,7 +49,7 @@ public sealed class RatingTests
     }
 
     [Fact]
-    public void The_feedback_mail_joins_address_subject_and_body_as_they_are()
+    public void The_feedback_mail_joins_address_subject_and_body_percent_encoded()
     {
         var f = Popup(settings: p =>
         {
@@ -58,17 +58,17 @@ public sealed class RatingTests
         });
         f.Click("Star1");
         f.Click("WriteUs");
-        Assert.Equal(["mailto:" + RateUsStarManager.FeedbackAddress + "?subject=Hi&body=Good game"], f.Launcher.Launched);
+        Assert.Equal(["mailto:" + RateUsStarManager.FeedbackAddress + "?subject=Hi&body=Good%20game"], f.Launcher.Launched);
     }
 
     [Fact]
-    public void A_body_full_of_shell_metacharacters_reaches_the_opener_whole_as_one_link()
+    public void A_body_full_of_shell_metacharacters_reaches_the_opener_whole_as_one_encoded_field()
     {
         const string body = "a;b && c | d `e` $(f) 'g' \"h\" > /tmp/x < y * ~ !z";
         var f = Popup(settings: p => p.body = body);
         f.Click("Star0");
         f.Click("WriteUs");
-        Assert.Equal(["mailto:" + RateUsStarManager.FeedbackAddress + "?subject=&body=" + body], f.Launcher.Launched);
+        Assert.Equal(["mailto:" + RateUsStarManager.FeedbackAddress + "?subject=&body=" + Uri.EscapeDataString(body)], f.Launcher.Launched);
     }
 
     [Theory]

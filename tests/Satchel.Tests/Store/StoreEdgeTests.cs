@@ -244,10 +244,10 @@ public sealed class StoreEdgeTests : IDisposable
                 Directory.CreateDirectory(path);
                 break;
             case "fifo":
-                Run("mkfifo", path);
+                OddFiles.Fifo(path);
                 break;
             case "device":
-                Run("mknod", path, "c", "1", "3");
+                OddFiles.Device(path, minor: 3);
                 break;
             case "link out":
                 var outside = Path.Combine(_folder.Path, "..", OutsideName);
@@ -255,16 +255,6 @@ public sealed class StoreEdgeTests : IDisposable
                 File.CreateSymbolicLink(path, outside);
                 break;
         }
-    }
-
-    private static void Run(string program, params string[] args)
-    {
-        var info = new ProcessStartInfo(program) { UseShellExecute = false };
-        foreach (var a in args)
-            info.ArgumentList.Add(a);
-        using var p = Process.Start(info)!;
-        p.WaitForExit();
-        Assert.Equal(0, p.ExitCode);
     }
 
     private static Exception Failure(string kind) => kind switch
