@@ -33,6 +33,9 @@ public sealed class FrameSession
     /// <summary>Managed bytes the drawing of the last frame allocated (the benchmark reports it).</summary>
     public long LastDrawAllocated { get; private set; }
 
+    /// <summary>Saves the next frame drawn to <paramref name="path"/> (the benchmark's picture of each view).</summary>
+    public void ShootNextFrame(string path) => _shotPath = path;
+
     /// <summary>Frames run so far.</summary>
     public int FrameCount { get; private set; }
 
@@ -76,8 +79,8 @@ public sealed class FrameSession
         }
     }
 
-    /// <summary>One whole frame with a given delta; <paramref name="view"/> replaces the scene's camera.</summary>
-    public void Frame(float delta, RenderView? view, bool focused = true, bool readInput = true)
+    /// <summary>One whole frame with a given delta; <paramref name="view"/> replaces the scene's camera; <paramref name="drawUi"/> false leaves the screen's panels out.</summary>
+    public void Frame(float delta, RenderView? view, bool focused = true, bool readInput = true, bool drawUi = true)
     {
         if (readInput)
             _input.Read(Engine.Input, focused);
@@ -88,7 +91,8 @@ public sealed class FrameSession
         Raylib.BeginDrawing();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Renderer.Draw(w, h, view);
-        Ui.Draw(Engine);
+        if (drawUi)
+            Ui.Draw(Engine);
         LastDrawAllocated = GC.GetAllocatedBytesForCurrentThread() - before;
         if (_shotPath is not null)
         {

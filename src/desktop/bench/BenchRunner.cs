@@ -20,7 +20,8 @@ public sealed class BenchRunner(FrameSession session)
     public void Run()
     {
         var engine = session.Engine;
-        var total = new FrameTimes(BenchTour.Views.Length * BenchTour.FramesPerView);
+        var views = BenchTour.ViewsFor(engine.Scenes.ActiveScene.Name);
+        var total = new FrameTimes(views.Length * BenchTour.FramesPerView);
         var empty = new FrameTimes(EmptyFrames * 2);
         var view = new FrameTimes(BenchTour.FramesPerView);
         for (var i = 0; i < WarmupFrames; i++)
@@ -30,9 +31,9 @@ public sealed class BenchRunner(FrameSession session)
         long drawAllocated = 0;
         var steadyFrames = 0;
         var watch = new Stopwatch();
-        for (var v = 0; v < BenchTour.Views.Length; v++)
+        for (var v = 0; v < views.Length; v++)
         {
-            var stop = BenchTour.Views[v];
+            var stop = views[v];
             view.Clear();
             var center = engine.FindWithTag(SceneScan.PlayerTag)?.Transform.Position ?? Vector3.Zero;
             var draws = 0;
@@ -45,9 +46,12 @@ public sealed class BenchRunner(FrameSession session)
                     var (eye, target) = BenchTour.Place(stop, center, f);
                     over = RenderView.Perspective(eye, target - eye, Vector3.UnitY, 60f, 0.1f, Lighting.FogEnd, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 }
+                if (f == BenchTour.FramesPerView - 1 && session.Options.Screenshot is { } shot)
+                    session.ShootNextFrame(ViewPicture(shot, v, stop.Name));
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 watch.Restart();
-                session.Frame(GameDelta, over);
+                // The world's views show the 3D world alone: the level's opening panel would cover it.
+                session.Frame(GameDelta, over, drawUi: !stop.World);
                 watch.Stop();
                 var used = GC.GetAllocatedBytesForCurrentThread() - before;
                 view.Add(watch.Elapsed.TotalMilliseconds);
@@ -62,9 +66,9 @@ public sealed class BenchRunner(FrameSession session)
             }
             total.AddAll(view);
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-                "bench view {0}/{1} \"{2}\": p50 {3:0.00} ms, p95 {4:0.00} ms, {5} draw calls, {6} triangles a frame",
-                v + 1, BenchTour.Views.Length, stop.Name, view.Percentile(0.5), view.Percentile(0.95),
-                draws / BenchTour.FramesPerView, triangles / BenchTour.FramesPerView));
+                "bench view {0}/{1} \"{2}\": p50 {3:0.00} ms, p95 {4:0.00} ms, {5} draw calls, {6} triangles a frame; ratio to the empty frame {7:0.00}",
+                v + 1, views.Length, stop.Name, view.Percentile(0.5), view.Percentile(0.95),
+                draws / BenchTour.FramesPerView, triangles / BenchTour.FramesPerView, view.Percentile(0.5) / Math.Max(1e-6, empty.Percentile(0.5))));
         }
         Empty(empty);
         var p50 = total.Percentile(0.5);
@@ -75,6 +79,14 @@ public sealed class BenchRunner(FrameSession session)
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
             "bench: frame p50 {0:0.00} ms, p95 {1:0.00} ms; empty frame p50 {2:0.00} ms; ratio {3:0.00}",
             p50, total.Percentile(0.95), emptyP50, emptyP50 > 0 ? p50 / emptyP50 : 0));
+    }
+
+    /// <summary>With --screenshot FILE the last frame of each view is saved beside FILE, named for the view.</summary>
+    private static string ViewPicture(string file, int index, string name)
+    {
+        var dir = Path.GetDirectoryName(Path.GetFullPath(file)) ?? ".";
+        var slug = new string(name.Select(c => char.IsLetterOrDigit(c) ? char.ToLowerInvariant(c) : '-').ToArray());
+        return Path.Combine(dir, Path.GetFileNameWithoutExtension(file) + "-" + (index + 1).ToString("00", CultureInfo.InvariantCulture) + "-" + slug + ".png");
     }
 
     private static void Empty(FrameTimes into)

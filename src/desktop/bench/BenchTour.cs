@@ -2,7 +2,11 @@ using System.Numerics;
 
 namespace Satchel.Desktop;
 
-/// <summary>The fixed camera tour the benchmark flies: the game's own camera, views along and across the field, an orbit and a far camera.</summary>
+/// <summary>
+/// The fixed camera tour the benchmark flies: the game's own camera, views along and across the field,
+/// an orbit and a far camera; in the level scene also the world's heavy views: the street with the
+/// house, the bus and the ground in sight, the garden from above, and down the road to the school.
+/// </summary>
 public static class BenchTour
 {
     public const int FramesPerView = 120;
@@ -24,9 +28,25 @@ public static class BenchTour
         new("far camera", new Vector3(0, 20f, -24f), new Vector3(0, 0, 6f)),
     };
 
+    /// <summary>The scene whose world views the tour adds.</summary>
+    public const string LevelScene = "MainScene";
+
+    /// <summary>The street and the house: the heaviest views of the level scene's world.</summary>
+    public static readonly BenchView[] WorldViews =
+    {
+        new("street, house, bus and ground", new Vector3(-6f, 7f, -25f), new Vector3(16f, 1f, -2f), World: true),
+        new("garden from above", new Vector3(7f, 22f, -22f), new Vector3(7f, 0f, 8f), World: true),
+        new("down the road to the school", new Vector3(-10f, 4f, -19f), new Vector3(40f, 2f, -4f), World: true),
+    };
+
+    /// <summary>The views of the tour for the scene that is open.</summary>
+    public static BenchView[] ViewsFor(string sceneName) => sceneName == LevelScene ? Views.Concat(WorldViews).ToArray() : Views;
+
     /// <summary>The eye and target of a view at a frame, in engine space around the centre.</summary>
     public static (Vector3 Eye, Vector3 Target) Place(in BenchView view, Vector3 center, int frame)
     {
+        if (view.World)
+            return (view.Eye, view.Look);
         if (!view.Orbit)
             return (center + view.Eye, center + view.Look);
         var a = frame * MathF.PI * 2f / FramesPerView;

@@ -8,7 +8,8 @@ namespace Satchel.Desktop;
 /// <summary>
 /// Every static shape of the loaded scenes, baked per square patch of ground into a few large
 /// meshes, since on a software rasterizer each draw call costs far more than its corners. Patches
-/// outside the view are skipped. Shapes wider than a patch share one patch of their own.
+/// outside the view are skipped. Shapes wider than a patch share one patch of their own. The
+/// terrains are baked here too, each into one grid painted from its alpha map, and drawn last.
 /// </summary>
 public sealed class StaticScenery : IDisposable
 {
@@ -19,6 +20,7 @@ public sealed class StaticScenery : IDisposable
     private const int FlushEvery = 3;
 
     private readonly List<StaticChunk> _chunks = new();
+    private readonly List<TerrainMesh> _terrains = new();
     private readonly Dictionary<(int, int), StaticChunk> _byCell = new();
     private readonly VertexData _scratch = new(8192, 8192 * 6, growable: true);
     private readonly Stack<GameObject> _walk = new();
@@ -30,6 +32,8 @@ public sealed class StaticScenery : IDisposable
     public BakedShapes Baked { get; } = new();
 
     public IReadOnlyList<StaticChunk> Chunks => _chunks;
+
+    public IReadOnlyList<TerrainMesh> Terrains => _terrains;
 
     public int Rebuilds { get; private set; }
 
@@ -54,6 +58,8 @@ public sealed class StaticScenery : IDisposable
         Collect(engine.Scenes.Persistent);
         foreach (var c in _chunks)
             c.Bake(_scratch, _ground);
+        foreach (var t in _terrains)
+            t.Bake(_scratch);
         _byCell.Clear();
         _order.Clear();
         _order.AddRange(_chunks);
@@ -68,6 +74,14 @@ public sealed class StaticScenery : IDisposable
             if (_chunks[i].Changed())
             {
                 _chunks[i].Bake(_scratch, _ground);
+                Changed();
+            }
+        }
+        for (var i = 0; i < _terrains.Count; i++)
+        {
+            if (_terrains[i].Changed())
+            {
+                _terrains[i].Bake(_scratch);
                 Changed();
             }
         }
@@ -88,6 +102,8 @@ public sealed class StaticScenery : IDisposable
                 drawn = stats.DrawCalls;
             }
         }
+        for (var i = 0; i < _terrains.Count; i++)
+            _terrains[i].Draw(view.Frustum, material, stats);
     }
 
     /// <summary>Insertion sort: the order barely changes from frame to frame, so this is nearly linear and allocates nothing.</summary>
@@ -127,6 +143,14 @@ public sealed class StaticScenery : IDisposable
                 max = Vector3.Max(max, m.Max);
             }
         }
+        foreach (var t in _terrains)
+        {
+            if (t.Mesh is { } m)
+            {
+                min = Vector3.Min(min, m.Min);
+                max = Vector3.Max(max, m.Max);
+            }
+        }
         // Raylib space mirrors z: the engine's z range is the negated one.
         MinXZ = min.X > max.X ? Vector2.Zero : new Vector2(min.X, -max.Z);
         MaxXZ = min.X > max.X ? Vector2.Zero : new Vector2(max.X, -min.Z);
@@ -145,6 +169,8 @@ public sealed class StaticScenery : IDisposable
             {
                 if (comps[c] is ShapeRenderer { IsStatic: true } r)
                     ChunkFor(r).Add(r);
+                else if (comps[c] is Terrain terrain)
+                    _terrains.Add(new TerrainMesh(terrain));
             }
             var t = go.Transform;
             for (var c = 0; c < t.ChildCount; c++)
@@ -174,5 +200,8 @@ public sealed class StaticScenery : IDisposable
             c.Dispose();
         _chunks.Clear();
         _order.Clear();
+        foreach (var t in _terrains)
+            t.Dispose();
+        _terrains.Clear();
     }
 }

@@ -30,6 +30,7 @@ public static class MainScene
         CameraRig.Build(b);
         LevelHud.Build(b);
         LevelRoots.Build(b);
+        StreetBuses.Build(b);
         Wire(b);
     }
 

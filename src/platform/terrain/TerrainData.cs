@@ -2,7 +2,8 @@ namespace Satchel.Platform;
 
 /// <summary>
 /// The ground's paint: a square alpha map of cells, each with one weight (0 to 1) per texture layer.
-/// Reads and writes copy whole blocks, indexed [row, column, layer].
+/// Reads and writes copy whole blocks, indexed [row, column, layer]; rows run along the terrain's
+/// length (z), columns along its width (x). A new map carries all its weight on layer 0.
 /// </summary>
 public sealed class TerrainData
 {
@@ -11,13 +12,15 @@ public sealed class TerrainData
     /// <summary>An alpha map of <paramref name="resolution"/> by <paramref name="resolution"/> cells, all weight on layer 0.</summary>
     public TerrainData(int resolution, int layers)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(resolution, 1);
-        ArgumentOutOfRangeException.ThrowIfLessThan(layers, 1);
+        if (resolution < 1)
+            throw new ArgumentOutOfRangeException(nameof(resolution), resolution, "an alpha map has at least one cell");
+        if (layers < 1)
+            throw new ArgumentOutOfRangeException(nameof(layers), layers, "an alpha map has at least one layer");
         _alpha = new float[resolution, resolution, layers];
-        for (var row = 0; row < resolution; row++)
+        for (var r = 0; r < resolution; r++)
         {
-            for (var col = 0; col < resolution; col++)
-                _alpha[row, col, 0] = 1f;
+            for (var c = 0; c < resolution; c++)
+                _alpha[r, c, 0] = 1f;
         }
     }
 
@@ -30,24 +33,27 @@ public sealed class TerrainData
     /// <summary>Bumped on every write, so the renderer repaints only when the map changed.</summary>
     public int Version { get; private set; }
 
-    /// <summary>A copy of the block of <paramref name="height"/> rows by <paramref name="width"/> columns starting at column <paramref name="x"/>, row <paramref name="y"/>.</summary>
+    /// <summary>One cell's weight of one layer, read in place (for drawing; allocates nothing).</summary>
+    public float Weight(int row, int column, int layer) => _alpha[row, column, layer];
+
+    /// <summary>A copy of the block of <paramref name="width"/> columns from <paramref name="x"/> and <paramref name="height"/> rows from <paramref name="y"/>, as [row, column, layer].</summary>
     public float[,,] GetAlphamaps(int x, int y, int width, int height)
     {
         CheckBlock(x, y, width, height);
         var layers = AlphamapLayers;
         var block = new float[height, width, layers];
-        for (var row = 0; row < height; row++)
+        for (var r = 0; r < height; r++)
         {
-            for (var col = 0; col < width; col++)
+            for (var c = 0; c < width; c++)
             {
-                for (var layer = 0; layer < layers; layer++)
-                    block[row, col, layer] = _alpha[y + row, x + col, layer];
+                for (var l = 0; l < layers; l++)
+                    block[r, c, l] = _alpha[y + r, x + c, l];
             }
         }
         return block;
     }
 
-    /// <summary>Writes a block back with its first cell at column <paramref name="x"/>, row <paramref name="y"/>; weights are clamped to 0..1.</summary>
+    /// <summary>Writes a block read as by <see cref="GetAlphamaps"/> back with its first cell at column <paramref name="x"/>, row <paramref name="y"/>.</summary>
     public void SetAlphamaps(int x, int y, float[,,] map)
     {
         ArgumentNullException.ThrowIfNull(map);
@@ -55,27 +61,22 @@ public sealed class TerrainData
         var width = map.GetLength(1);
         CheckBlock(x, y, width, height);
         if (map.GetLength(2) != AlphamapLayers)
-            throw new ArgumentException("the block has " + map.GetLength(2) + " layers, the terrain " + AlphamapLayers, nameof(map));
-        for (var row = 0; row < height; row++)
+            throw new ArgumentException("the block has " + map.GetLength(2) + " layers, the map " + AlphamapLayers, nameof(map));
+        for (var r = 0; r < height; r++)
         {
-            for (var col = 0; col < width; col++)
+            for (var c = 0; c < width; c++)
             {
-                for (var layer = 0; layer < AlphamapLayers; layer++)
-                {
-                    var w = map[row, col, layer];
-                    _alpha[y + row, x + col, layer] = float.IsNaN(w) ? 0f : Math.Clamp(w, 0f, 1f);
-                }
+                for (var l = 0; l < AlphamapLayers; l++)
+                    _alpha[y + r, x + c, l] = Math.Clamp(map[r, c, l], 0f, 1f);
             }
         }
         Version++;
     }
 
-    /// <summary>One cell's weight of one layer.</summary>
-    public float Weight(int row, int col, int layer) => _alpha[row, col, layer];
-
     private void CheckBlock(int x, int y, int width, int height)
     {
         if (x < 0 || y < 0 || width < 0 || height < 0 || x + width > AlphamapWidth || y + height > AlphamapHeight)
-            throw new ArgumentOutOfRangeException(nameof(x), "block " + x + "," + y + " " + width + "x" + height + " lies outside the " + AlphamapWidth + "x" + AlphamapHeight + " alpha map");
+            throw new ArgumentOutOfRangeException(nameof(x),
+                "block " + width + "x" + height + " at (" + x + ", " + y + ") lies outside the " + AlphamapWidth + "x" + AlphamapHeight + " alpha map");
     }
 }

@@ -11,7 +11,6 @@ public sealed class MainSceneLintTests
     /// <summary>Content that comes with the levels still to be built; each entry goes when its level lands.</summary>
     private static readonly Dictionary<string, string> LaterLevels = new()
     {
-        ["GameManager.L2_Bus"] = "the bus lives in level 2's root, which is still an empty stand-in",
     };
 
     /// <summary>Every route of the level table, and level 1's stand-still run.</summary>
@@ -56,6 +55,11 @@ public sealed class MainSceneLintTests
         { "missing point", "no point named 'L1_chair'" },
         { "missing button", "no button named 'washBtn'" },
         { "twice named panel", "2 objects named 'timesupBackground'" },
+        { "solid door", "house/FrontDoor/Hinge/Panel/Leaf: a solid box in a door" },
+        { "one-sided door volume", "houseInside/BedroomDoorTrigger: the volume of door1 does not span both sides" },
+        { "door without animator", "houseInside/KitchenDoorTrigger: door12 without its panel's animator" },
+        { "route point in a wall", "Levels/Level1/L1_hallWest (level 1): a route point inside a wall" },
+        { "route point off the world", "Levels/Level1/L1_sink (level 1): a route point off the world's ground" },
     };
 
     [Theory]
@@ -82,7 +86,9 @@ public sealed class MainSceneLintTests
                 gm.PN!.successPos[0] = null!;
                 break;
             case "short root":
-                Named("Levels/Level2/Slot5").Transform.SetParent(null);
+                var level2 = Named("Levels/Level2").Transform;
+                while (level2.ChildCount > 5)
+                    level2.GetChild(5).SetParent(null);
                 break;
             case "removable in a slot":
                 Named("Levels/Level3/Slot3").Tag = MissionTags.CheckPoint;
@@ -107,6 +113,21 @@ public sealed class MainSceneLintTests
                 break;
             case "twice named panel":
                 UiKit.Group(Named("PanelCanvas"), "timesupBackground");
+                break;
+            case "solid door":
+                Named("house/FrontDoor/Hinge/Panel/Leaf").AddComponent<Collider>();
+                break;
+            case "one-sided door volume":
+                Named("houseInside/BedroomDoorTrigger").GetComponent<Collider>()!.Center += new Vector3(0f, 0f, HousePlan.DoorVolumeReach);
+                break;
+            case "door without animator":
+                Named("houseInside/KitchenDoorTrigger").GetComponent<door12>()!.anim = null;
+                break;
+            case "route point in a wall":
+                Named("Levels/Level1/L1_hallWest").Transform.Position = new Vector3(HousePlan.West, 0f, 8f);
+                break;
+            case "route point off the world":
+                Named("Levels/Level1/L1_sink").Transform.Position = new Vector3(StreetPlan.WorldEast + 5f, 0f, 0f);
                 break;
             default:
                 throw new ArgumentException(fault);

@@ -65,6 +65,7 @@ internal static class SceneLint
         CheckUnique(all, WatchedNames, "panel", problems);
         foreach (var route in routes)
             CheckRoute(route, all, roots, problems);
+        WorldLint.Check(all, routes, problems);
         return problems;
     }
 

@@ -25,10 +25,7 @@ internal static class StreetBuilder
     public static void Build(MainSceneBuild b)
     {
         var s = b.Scene;
-        var ground = b.Group("Ground").Transform;
-        // The ground is drawn a little under the walkable floor height, so house floors and paths never flicker against it.
-        WorldKit.Box(s, ground, "Grass", new Vector3((WorldWest + WorldEast) / 2f, -0.03f, (WorldSouth + WorldNorth) / 2f),
-            new Vector3(WorldEast - WorldWest, 0.02f, WorldNorth - WorldSouth), Palette.Grass, SurfaceTexture.Grass, solid: false);
+        GroundBuilder.Build(b);
 
         var street = b.Group("Street").Transform;
         var length = WorldEast - WorldWest;

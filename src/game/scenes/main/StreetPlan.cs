@@ -29,11 +29,10 @@ internal static class StreetPlan
     public const float BusYaw = -90f;
 
     // A bus's body: its origin is the middle of its footprint; the door is on its right (north) side near the front.
-    public const float BusLength = 9f;
+    public const float BusLength = 8.5f;
     public const float BusWidth = 2.5f;
     public const float BusHeight = 3f;
-    public const float BusDoorBehindFront = 1.8f;
-    public const float BusDoorWidth = 1.1f;
+    public const float BusDoorBehindFront = 1.05f;
 
     /// <summary>How far `Bus2` drives (5 s at 5 m/s) and a `Bus3` rolls (from 9 m/s down to rest).</summary>
     public const float Bus2Travel = 25f;

@@ -5,7 +5,9 @@ namespace Satchel.Scenes;
 
 /// <summary>
 /// The shop's vehicles parked on the driveway, in shop order: a red city bike, a green desert buggy
-/// and a blue scooter. Only the one chosen in the shop is shown, as the scene is built.
+/// and a blue scooter. Only the one chosen in the shop is shown, as the scene is built. Each carries
+/// `CarControl` and an animator whose "Open" flag swings its little door (the buggy's side door, the
+/// bike's basket lid, the scooter's seat-box lid); `openDoor` stays false as built.
 /// </summary>
 internal static class VehicleBuilder
 {
@@ -24,6 +26,8 @@ internal static class VehicleBuilder
         };
         b.GM.playerCar.Clear();
         b.GM.playerCar.AddRange(cars);
+        foreach (var car in cars)
+            car.AddComponent<CarControl>().openDoor = false;
         for (var i = 0; i < cars.Length; i++)
             cars[i].SetActive(i == gameplay.count);
 
@@ -49,8 +53,28 @@ internal static class VehicleBuilder
         var go = s.Create(name, parent);
         go.Transform.Position = HousePlan.DrivewaySpot;
         go.Transform.EulerAngles = new Vector3(0f, HousePlan.DrivewayYaw, 0f);
+        go.AddComponent<Animator>();
         return go;
     }
+
+    /// <summary>
+    /// A small door hinged at <paramref name="hinge"/>, its panel reaching the way <paramref name="closedYaw"/>
+    /// turns the car's +x, swung a further <paramref name="openAngle"/> by the car's "Open" flag.
+    /// </summary>
+    private static void Door(Scene s, GameObject car, Vector3 hinge, float closedYaw, Vector3 panelSize, Vector4 color, float openAngle)
+    {
+        var mount = s.Create("DoorMount", car.Transform);
+        mount.Transform.LocalPosition = hinge;
+        mount.Transform.LocalRotation = MathX.Euler(0f, closedYaw, 0f);
+        var pivot = s.Create("DoorHinge", mount.Transform);
+        Part(s, pivot.Transform, "Door", new Vector3(panelSize.X / 2f, 0f, 0f), panelSize, color);
+        var swing = car.AddComponent<DoorSwing>();
+        swing.Hinge = pivot.Transform;
+        swing.AddFlag(CarDoorFlag, openAngle);
+    }
+
+    /// <summary>The car's door flag, the one `CarControl` sets from `openDoor`.</summary>
+    public const string CarDoorFlag = "Open";
 
     private static GameObject Bike(Scene s, Transform parent)
     {
@@ -64,6 +88,7 @@ internal static class VehicleBuilder
         Part(s, t, "Fork", new Vector3(0f, 0.72f, 0.5f), new Vector3(0.07f, 0.45f, 0.07f), BikeRed);
         Part(s, t, "Handlebar", new Vector3(0f, 0.98f, 0.48f), new Vector3(0.6f, 0.06f, 0.06f), SceneryColors.Steel);
         Part(s, t, "Basket", new Vector3(0f, 0.9f, 0.7f), new Vector3(0.34f, 0.22f, 0.26f), Palette.Accent);
+        Door(s, bike, new Vector3(-0.17f, 1.03f, 0.83f), 0f, new Vector3(0.34f, 0.04f, 0.04f), BikeRed, -100f);
         return bike;
     }
 
@@ -79,6 +104,8 @@ internal static class VehicleBuilder
         Part(s, t, "RollBarLeft", new Vector3(-0.58f, 1.1f, -0.55f), new Vector3(0.08f, 0.5f, 0.08f), SceneryColors.Steel);
         Part(s, t, "RollBarRight", new Vector3(0.58f, 1.1f, -0.55f), new Vector3(0.08f, 0.5f, 0.08f), SceneryColors.Steel);
         Part(s, t, "Headlight", new Vector3(0f, 0.75f, 1.12f), new Vector3(0.5f, 0.14f, 0.06f), Palette.Accent);
+        // The left side door, hinged at its front edge, swings outward.
+        Door(s, buggy, new Vector3(-0.67f, 0.75f, 0.35f), 90f, new Vector3(0.7f, 0.36f, 0.05f), Palette.Hex(0x21867A), 70f);
         return buggy;
     }
 
@@ -92,6 +119,7 @@ internal static class VehicleBuilder
         Part(s, t, "Front", new Vector3(0f, 0.75f, 0.52f), new Vector3(0.45f, 0.7f, 0.22f), ScooterBlue);
         Part(s, t, "Seat", new Vector3(0f, 0.78f, -0.3f), new Vector3(0.34f, 0.12f, 0.6f), Tyre);
         Part(s, t, "Handlebar", new Vector3(0f, 1.15f, 0.5f), new Vector3(0.6f, 0.06f, 0.06f), SceneryColors.Steel);
+        Door(s, scooter, new Vector3(0.24f, 0.55f, -0.05f), 90f, new Vector3(0.4f, 0.16f, 0.04f), ScooterBlue, -80f);
         return scooter;
     }
 
