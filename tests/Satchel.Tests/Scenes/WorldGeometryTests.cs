@@ -63,7 +63,7 @@ public sealed class WorldGeometryTests
         var scene = engine.Scenes.ActiveScene;
         var roof = scene.Find("house/" + HouseRoof.Name)!;
         var kid = engine.FindWithTag(MissionTags.Player)!;
-        kid.Transform.Position = HousePlan.KidStart;
+        kid.Transform.Position = HousePlan.BedroomDoorRoom;
         engine.Frames(2);
         Assert.False(roof.ActiveSelf);
         kid.Transform.Position = StreetPlan.OutsideGate;
