@@ -60,7 +60,8 @@ public static class GameLauncher
         }
         if (options.Level is { } level)
         {
-            // As level selection would: the chosen index, then the level scene.
+            // As level selection would: the chosen index, then the level scene; the store as a first launch leaves it.
+            FirstLaunch.SettleWithoutMenu(engine.Store);
             engine.Store.SetInt(StoreKeys.Quest, level - 1);
             return SceneNames.Main;
         }

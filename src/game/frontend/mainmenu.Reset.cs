@@ -12,15 +12,7 @@ public sealed partial class mainmenu
     {
         Click();
         GameManager.failCounter = 1;
-        var store = Engine.Store;
-        store.SetInt(StoreKeys.LevelKey, 0);
-        store.SetInt(StoreKeys.SavedQuest, 0);
-        store.SetInt(StoreKeys.TotalScore, 0);
-        store.SetInt(StoreKeys.Car(1), 0);
-        store.SetInt(StoreKeys.Car(2), 0);
-        store.DeleteKey(StoreKeys.FreeModeLock);
-        store.DeleteKey(StoreKeys.OnBoardMM);
-        store.DeleteKey(StoreKeys.OnBoardCr);
+        FirstLaunch.WriteStartingProgress(Engine.Store);
         Engine.Scenes.LoadScene(SceneNames.MainMenu);
         GameEvents.Send(Engine, AnalyticsEvents.GameReset);
     }

@@ -35,8 +35,14 @@ public sealed partial class mainmenu : Behaviour
         SceneRefs.Hide(exitScreen);
         SceneRefs.Show(startGameCanvas);
         // First launch. The reset's reload happens at the end of this frame, so the steps below still run.
-        if (!store.HasKey(StoreKeys.SavedQuest))
-            Reset();
+        // A store with points or a vehicle but no unlocked level is not a first launch: it keeps what was won.
+        if (FirstLaunch.IsFirst(store))
+        {
+            if (FirstLaunch.HasEarnedProgress(store))
+                FirstLaunch.SettleWithoutMenu(store);
+            else
+                Reset();
+        }
         ShowMusic(!ScreenAudio.MusicOff(Engine));
         if (MediationManager.Instance)
             MediationManager.Instance!.ShowTopBanner();

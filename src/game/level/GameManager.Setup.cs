@@ -45,9 +45,7 @@ public sealed partial class GameManager
 
         Engine.Time.TimeScale = 1f;
         SetSuccessCamera(false);
-        var music = GetComponent<AudioSource>();
-        if (music)
-            music!.Enabled = !Engine.Store.HasKey(StoreKeys.PlayMusic);
+        ScreenAudio.SetMusic(this, !ScreenAudio.MusicOff(Engine));
 
         Level = Engine.Store.GetInt(StoreKeys.Quest) + 1;
         if (Level >= 1)

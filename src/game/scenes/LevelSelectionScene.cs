@@ -36,7 +36,7 @@ public static class LevelSelectionScene
         source.Clip = Music;
         source.Loop = true;
         source.Volume = MusicVolume;
-        source.PlayOnAwake = true;
+        // Not on awake: the controller starts it in its start, once it has read the music switch.
         var cl = go.AddComponent<CLManager>();
         cl.sound_touch = Touch;
 

@@ -28,7 +28,7 @@ public static class MainMenuScene
         source.Clip = Music;
         source.Loop = true;
         source.Volume = MusicVolume;
-        source.PlayOnAwake = true;
+        // Not on awake: the controller starts it in its start, once it has read the music switch.
         var menu = go.AddComponent<mainmenu>();
         menu.sound_touch = Touch;
         var door = go.AddComponent<GarageDoor>();

@@ -42,7 +42,7 @@ public static class MainScene
         source.Clip = Music;
         source.Loop = true;
         source.Volume = MusicVolume;
-        source.PlayOnAwake = true;
+        // Not on awake: the controller starts it in its start, once it has read the music switch.
         var gm = go.AddComponent<GameManager>();
         go.AddComponent<CLProgress>();
         go.AddComponent<watchvideo>();
