@@ -6,7 +6,8 @@ namespace Satchel;
 
 /// <summary>
 /// The rate-us popup: tapping star i lights stars 0 to i; from <see cref="numberOfStarsToAcceptReview"/>
-/// stars on it offers the store page, below that the feedback mail.
+/// stars on it offers the store page, below that the feedback mail. A tap ends the demonstration at
+/// once, so the player's choice is what stays lit.
 /// </summary>
 public sealed class RateUsStarManager : Behaviour
 {
@@ -37,7 +38,17 @@ public sealed class RateUsStarManager : Behaviour
         image.Color = new Vector4(c.X, c.Y, c.Z, alpha);
     }
 
+    /// <summary>The running demonstration, first or second half; a tap stops it.</summary>
+    private Coroutine? _demo;
+
+    /// <summary>A tap on star <paramref name="num"/>.</summary>
     public void OnClicked(int num)
+    {
+        StopDemo();
+        Light(num);
+    }
+
+    private void Light(int num)
     {
         for (var i = 0; i < stars.Length; i++)
             SetColorAlpha(stars[i], i <= num ? 1f : 0f);
@@ -50,14 +61,18 @@ public sealed class RateUsStarManager : Behaviour
 
     public void SendEmail() => StoreLinks.OpenMail(Engine, mailto, subject, body);
 
-    public void test() => StartCoroutine(LightStars());
+    public void test()
+    {
+        StopDemo();
+        _demo = StartCoroutine(LightStars());
+    }
 
     protected override void Awake()
     {
         for (var i = 1; i < stars.Length; i++)
             SetColorAlpha(stars[i], 0f);
         SceneRefs.Hide(buttonWriteUs);
-        OnClicked(OpeningStar);
+        Light(OpeningStar);
     }
 
     private IEnumerator LightStars()
@@ -65,11 +80,17 @@ public sealed class RateUsStarManager : Behaviour
         for (var i = 0; i < stars.Length; i++)
         {
             Log.Info("t");
-            OnClicked(i);
+            Light(i);
             yield return new WaitForSeconds(StarStep);
         }
         yield return new WaitForSeconds(PauseAfterStars);
-        StartCoroutine(UnlightLast());
+        _demo = StartCoroutine(UnlightLast());
+    }
+
+    private void StopDemo()
+    {
+        StopCoroutine(_demo);
+        _demo = null;
     }
 
     private IEnumerator UnlightLast()
