@@ -36,6 +36,7 @@ public static class GameLauncher
             if (first != SceneCatalog.BootScene)
                 StartAnalytics(engine);
             SaveNoticeWatch.Create(engine);
+            FocusVeil.Create(engine);
             // The bot without --level starts at the boot splash like a player; with it, it opens each level itself.
             if (options.Autoplay.Count == 0 || options.Level is null)
                 engine.Scenes.LoadNow(first);

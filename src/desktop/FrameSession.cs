@@ -84,6 +84,7 @@ public sealed class FrameSession
     {
         if (readInput)
             _input.Read(Engine.Input, focused);
+        Engine.App.HasFocus = focused;
         var w = Raylib.GetScreenWidth();
         var h = Raylib.GetScreenHeight();
         Engine.Screen.Resize(w, h);

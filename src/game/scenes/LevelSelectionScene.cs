@@ -53,6 +53,7 @@ public static class LevelSelectionScene
             cl.OpenPromotedGame, nameof(CLManager.OpenPromotedGame), "More games", "icon.star", Palette.Warning);
 
         cl.Onboard = Help(scene, cl);
+        go.AddComponent<EscapeKey>().While(canvas, cl.Back);
     }
 
     private static GameObject Help(Scene scene, CLManager cl)

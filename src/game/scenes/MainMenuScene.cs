@@ -39,7 +39,23 @@ public static class MainMenuScene
         door.menuCanvas = canvas;
         MenuDialogs.Build(scene, menu);
         rating = RatePopup.Build(scene, go, menu);
-        Garage.Build(scene, door);
-        PolicyGate.Build(scene, canvas);
+        var garage = Garage.Build(scene, door);
+        var (policy, bar) = PolicyGate.Build(scene, canvas);
+
+        // Escape goes back one screen; on the menu itself it asks to exit, as the exit button does.
+        go.AddComponent<EscapeKey>()
+            .While(policy, null)
+            .While(bar, null)
+            .While(garage, door.Home)
+            .While(menu.exitScreen, menu.noexit)
+            .While(menu.resetScreen, menu.noreset)
+            .While(menu.rmvads, menu.noadscreen)
+            .While(rating.screen, rating.Close)
+            .While(canvas, () =>
+            {
+                menu.Exiitscreen();
+                AdButtons.ShowInterstitial();
+                AdButtons.ShowNativeBanner();
+            });
     }
 }

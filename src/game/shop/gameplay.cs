@@ -112,8 +112,6 @@ public sealed partial class gameplay : Behaviour
 
     protected override void Update()
     {
-        if (Engine.Input.GetKey(Key.Escape))
-            Engine.Scenes.LoadScene(SceneNames.MainMenu);
         Glide();
     }
 

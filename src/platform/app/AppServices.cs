@@ -35,6 +35,9 @@ public sealed class AppServices
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Whether the window has the keyboard focus; kept up to date by the host (a headless run always has it).</summary>
+    public bool HasFocus { get; set; } = true;
+
     /// <summary>Kept up to date by the host.</summary>
     public int ScreenWidth { get; set; } = DefaultScreenWidth;
 

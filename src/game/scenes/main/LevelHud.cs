@@ -30,14 +30,17 @@ internal static class LevelHud
         BuildFade(b.GM, fade);
     }
 
-    /// <summary>The screen fade: it covers the screen (and takes the clicks) while a scene change is hidden behind it.</summary>
+    /// <summary>
+    /// The screen fade: it covers the screen while a scene change is hidden behind it, but takes no
+    /// clicks, so the pause button and a button that comes up with the fade (stand up after a meal) work under it.
+    /// </summary>
     private static void BuildFade(GameManager gm, GameObject canvas)
     {
         var go = UiKit.Child(canvas, "f_image");
         UiKit.Stretch(go.GetComponent<UiRect>()!);
         var image = go.AddComponent<UiImage>();
         image.Color = Palette.Text;
-        image.RaycastTarget = true;
+        image.RaycastTarget = false;
         go.AddComponent<CanvasGroup>().Alpha = 0f;
         image.Enabled = false;
         go.SetActive(false);

@@ -3,7 +3,7 @@ using Satchel.Platform;
 
 namespace Satchel.Scenes;
 
-/// <summary>The pause panel: play on, restart, home, and the three camera distances.</summary>
+/// <summary>The pause panel: play on, restart, home, and the three camera distances; Escape opens and closes it.</summary>
 internal static class PausePanel
 {
     private static readonly Vector2 Size = new(720f, 480f);
@@ -29,5 +29,10 @@ internal static class PausePanel
         HudKit.Button(card, "farCam", new Vector2(mid + 190f, 410f), CameraButton, gm.farCam, nameof(GameManager.farCam), "Far", null, HudColors.Choice);
         pause.SetActive(false);
         gm.pauseImage = pause;
+
+        // Escape is the pause button while it shows, and play on while the pause panel shows.
+        gm.GameObject.AddComponent<EscapeKey>()
+            .While(pause, gm.resumeGame)
+            .When(() => gm.pauseButton is { } b && b && b.ActiveInHierarchy, gm.pauseMenu);
     }
 }

@@ -24,7 +24,8 @@ internal static class PolicyGate
     private static readonly Vector2 BarCard = new(620f, 200f);
     private static readonly Vector2 BarSize = new(520f, 40f);
 
-    public static void Build(Scene scene, GameObject menuCanvas)
+    /// <returns>The policy panel and the loading bar, each shown while it holds the menu back.</returns>
+    public static (GameObject Policy, GameObject Bar) Build(Scene scene, GameObject menuCanvas)
     {
         var bar = UiKit.Canvas(scene, "LoadingOnMainMenu", BarOrder);
         HudKit.Backdrop(bar, "BarDim");
@@ -47,5 +48,6 @@ internal static class PolicyGate
         ScreenKit.ButtonPair(card, PolicySize,
             ("AcceptPolicy", gate.AcceptPolicy, nameof(PrivacyPolicy.AcceptPolicy), "Accept", "icon.check", HudColors.Go),
             ("PolicyExit", gate.Exit, nameof(PrivacyPolicy.Exit), "Exit", "icon.close", HudColors.Leave));
+        return (policy, bar);
     }
 }
