@@ -20,7 +20,7 @@ public sealed class EscapeKeyTests
         engine.Store.SetInt(StoreKeys.OnBoardMM, 1);
         engine.Store.SetInt(StoreKeys.OnBoardCr, 1);
         engine.Store.SetInt(StoreKeys.Quest, 0);
-        _ = AnalyticsService.Of(engine).CheckAndFixDependenciesAsync();
+        _ = engine.Analytics.CheckAndFixDependenciesAsync();
         SceneCatalog.Register(engine.Scenes.Registry);
         var driver = new GameDriver(engine);
         engine.Scenes.LoadNow(scene);
@@ -105,7 +105,7 @@ public sealed class EscapeKeyTests
         driver.TapKey(Key.Escape);
         driver.Seconds(0.6f);
         Assert.True(Shown(engine, "exitScreen"));
-        Assert.Equal(1, AnalyticsService.Of(engine).Events.Count(e => e == AnalyticsEvents.GameExit));
+        Assert.Equal(1, engine.Analytics.Events.Count(e => e == AnalyticsEvents.GameExit));
         Assert.False(engine.App.QuitRequested);
 
         driver.TapKey(Key.Escape);

@@ -31,7 +31,7 @@ public sealed class ScreenMusicTests
             engine.Store.SetInt(StoreKeys.PlayMusic, 1);
         SceneCatalog.Register(engine.Scenes.Registry);
         var driver = new GameDriver(engine);
-        var bus = AudioBus.Of(engine);
+        var bus = engine.Audio;
 
         engine.Scenes.LoadNow(first);
         driver.Frames(30);
