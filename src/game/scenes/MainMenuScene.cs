@@ -46,7 +46,8 @@ public static class MainMenuScene
         go.AddComponent<EscapeKey>()
             .While(policy, null)
             .While(bar, null)
-            .While(garage, door.Home)
+            // The shop reads its own Escape (back to the menu).
+            .While(garage, null)
             .While(menu.exitScreen, menu.noexit)
             .While(menu.resetScreen, menu.noreset)
             .While(menu.rmvads, menu.noadscreen)

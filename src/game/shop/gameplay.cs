@@ -112,6 +112,9 @@ public sealed partial class gameplay : Behaviour
 
     protected override void Update()
     {
+        // The press, not the hold: a held key must not reload the menu frame after frame.
+        if (Engine.Input.GetKeyDown(Key.Escape))
+            Engine.Scenes.LoadScene(SceneNames.MainMenu);
         Glide();
     }
 
