@@ -35,13 +35,14 @@ public sealed class DirectLevelLaunchTests
         Assert.Equal(0, Launch("--headless --level 1 --autoplay 1 --data-dir " + dir.Path));
         var store = Saved(dir.Path);
         Assert.Equal(500, store.GetInt(StoreKeys.TotalScore));
-        Assert.Equal(0, store.GetInt(StoreKeys.SavedQuest, -1));
+        // The win unlocks level 2 as it pays, before any result panel is left.
+        Assert.Equal(1, store.GetInt(StoreKeys.SavedQuest, -1));
 
         // The next launch, as a player starts the game: the splash, then the menu.
         Assert.Equal(0, Launch("--headless --frames 900 --data-dir " + dir.Path));
         store = Saved(dir.Path);
         Assert.Equal(500, store.GetInt(StoreKeys.TotalScore));
-        Assert.Equal(0, store.GetInt(StoreKeys.SavedQuest, -1));
+        Assert.Equal(1, store.GetInt(StoreKeys.SavedQuest, -1));
     }
 
     [Fact]

@@ -127,6 +127,8 @@ public sealed class Level07 : LevelDefinition
     {
         var friend = Figures.Child(s, parent, FigureLook.Child(5), "Friend");
         friend.Transform.Position = FriendStart;
-        friend.AddComponent<OtherPerson>().GM = gm;
+        var follower = friend.AddComponent<OtherPerson>();
+        follower.GM = gm;
+        follower.anim = friend.GetComponent<Animator>();
     }
 }
