@@ -1,0 +1,61 @@
+using Satchel.Bot;
+using Satchel.Platform;
+using Satchel.Scenes;
+using Satchel.Tests.Playtest;
+using Xunit.Abstractions;
+
+namespace Satchel.Tests.Bot;
+
+/// <summary>The school's levels played through the joystick and clicks, from the level scene opened on them.</summary>
+[Collection("ProcessState")]
+public sealed class SchoolRouteTests(ITestOutputHelper output)
+{
+    private static GameDriver OpenLevel(int level)
+    {
+        ProcessState.ResetForNewLaunch();
+        var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true } });
+        engine.Analytics.CheckAndFixDependenciesAsync();
+        engine.Store.SetInt(StoreKeys.Quest, level - 1);
+        MainScene.Register(engine.Scenes.Registry);
+        engine.Scenes.LoadNow(MainScene.Name);
+        return new GameDriver(engine);
+    }
+
+    public static TheoryData<int> SchoolLevels => new() { 4, 7, 8 };
+
+    private static LevelDefinition Definition(int level) => Levels.Of(level)!;
+
+    [Theory]
+    [MemberData(nameof(SchoolLevels))]
+    public void The_route_wins_with_a_third_of_the_clock_left_and_the_kid_stays_in_sight(int level)
+    {
+        var driver = OpenLevel(level);
+        var sight = new KidInSight(driver.Engine);
+        driver.Engine.AddSystem(sight);
+        var definition = Definition(level);
+        var result = new PlaytestBot(driver).Play(definition.Route!);
+        output.WriteLine(result.ToString());
+        output.WriteLine(sight.Hidden.Count + " of " + sight.Frames + " frames hidden\n" + string.Join("\n", sight.Hidden.Take(20)));
+
+        Assert.True(result.Won, result.ToString());
+        Assert.True(result.ClockLeft >= definition.Clock / 3f, result.ToString());
+        // A frame or two while the camera swings round at a door or under the landing is what a player sees too.
+        Assert.True(sight.Hidden.Count <= sight.Frames / 100, sight.Hidden.Count + " of " + sight.Frames + " frames hidden");
+        var trouble = driver.Log.Entries.Where(e => e.Level != LogLevel.Info).Select(e => e.Text).ToList();
+        Assert.True(trouble.Count == 0, string.Join("\n", trouble));
+    }
+
+    [Fact]
+    public void Standing_at_the_start_line_loses_the_race_on_the_fail_panel_not_on_times_up()
+    {
+        var driver = OpenLevel(Level07.Level);
+        var result = new PlaytestBot(driver).Play(Level07.StandAtTheStartRoute);
+        output.WriteLine(result.ToString());
+
+        Assert.Equal(BotOutcome.Failed, result.Outcome);
+        var gm = driver.Engine.FindObjectOfType<GameManager>()!;
+        Assert.Equal(RunOutcome.Damaged, gm.Outcome);
+        Assert.False(gm.timeuppanel!.ActiveInHierarchy, "a lost race does not say time's up");
+        Assert.True(result.ClockLeft > 0f, result.ToString());
+    }
+}

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Satchel.Bot;
+using Satchel.Platform;
+using Satchel.Scenes;
+using P = Satchel.Scenes.SchoolPlan;
+
+namespace Satchel.Tests.Scenes;
+
+/// <summary>The kid going up the school's stairs to floor 2 and back, in the built level scene.</summary>
+[Collection("ProcessState")]
+public sealed class SchoolStairsTests
+{
+    /// <summary>Feet this close to a floor's top count as standing on it.</summary>
+    private const float OnFloor = 0.02f;
+
+    /// <summary>Records, every frame, where the kid's feet are and whether it stands on something.</summary>
+    private sealed class FeetWatch(Engine engine) : IEngineSystem
+    {
+        public List<(Vector3 Feet, bool Grounded)> Frames { get; } = new();
+
+        public void EndFrame()
+        {
+            var kid = engine.FindObjectOfType<GameManager>()?.Character;
+            var walker = kid?.GetComponent<CharacterWalker>();
+            if (kid is { ActiveInHierarchy: true } && walker != null)
+                Frames.Add((kid.Transform.Position, walker.IsGrounded));
+        }
+    }
+
+    private static bool OverTheStairs(Vector3 feet) =>
+        feet.X >= P.StairFootX - 0.5f && feet.X <= P.StairTopX + 0.5f && feet.Z >= P.StairSouth && feet.Z <= P.StairNorth;
+
+    [Fact]
+    public void Every_step_rises_within_the_walkers_step_height()
+    {
+        var walker = new CharacterWalker();
+        Assert.True(P.StepRise <= walker.StepOffset, $"a step rises {P.StepRise} m, the walker climbs {walker.StepOffset} m");
+        Assert.True(P.FloorTwo - SchoolUpstairs.StepTop(P.StepCount) <= walker.StepOffset, "the last step meets the landing");
+    }
+
+    [Fact]
+    public void The_kid_walks_up_to_floor_two_and_down_again_without_falling_and_never_drops_through_it()
+    {
+        ProcessState.ResetForNewLaunch();
+        var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true } });
+        engine.Store.SetInt(StoreKeys.Quest, Level04.Level - 1);
+        MainScene.Register(engine.Scenes.Registry);
+        engine.Scenes.LoadNow(MainScene.Name);
+        var watch = new FeetWatch(engine);
+        engine.AddSystem(watch);
+
+        var result = new PlaytestBot(new GameDriver(engine)).Play(Level04.WinRoute);
+        Assert.True(result.Won, result.ToString());
+
+        var upstairs = watch.Frames.Where(f => f.Feet.Y >= P.FloorTwo - OnFloor).ToList();
+        Assert.True(upstairs.Count > 60, "frames on floor 2: " + upstairs.Count);
+        foreach (var (feet, grounded) in watch.Frames)
+        {
+            // Between the floors the kid is only ever on the stairs, and standing on them.
+            if (feet.Y > OnFloor && feet.Y < P.FloorTwo - OnFloor)
+            {
+                Assert.True(OverTheStairs(feet), "between the floors away from the stairs at " + feet);
+                Assert.True(grounded, "in the air on the stairs at " + feet);
+            }
+        }
+        var last = watch.Frames.Last().Feet;
+        Assert.True(last.Y < P.FloorTwo / 2f, "back down on floor 1 at " + last);
+    }
+}
