@@ -105,7 +105,8 @@ public sealed partial class PlaytestBot(GameDriver driver)
         {
             if (_watch.IsFailed || _watch.IsWon)
                 break;
-            if (untilButton is not null && Clickable(untilButton))
+            // Shown is enough: a fade may cover the button for a moment, and the press that follows waits for it.
+            if (untilButton is not null && Shown(untilButton))
                 break;
             var kid = Engine.FindWithTag("Player");
             if (kid is null)
@@ -133,10 +134,14 @@ public sealed partial class PlaytestBot(GameDriver driver)
                 Shot("walk-" + pointName);
             var stick = StickToward(to, kid) * (run ? 1f : WalkTilt);
             if (!driver.Tilt(stick))
+            {
+                // No joystick on screen: the game holds the kid (a win moment, a seat), and a child waits.
+                bestAt = f;
                 driver.Frames(1);
+            }
         }
         driver.ReleaseTilt();
-        if (untilButton is not null && !Clickable(untilButton) && !_watch.IsFailed)
+        if (untilButton is not null && !Shown(untilButton) && !_watch.IsFailed)
             return untilButton + " never showed";
         return null;
     }
@@ -174,6 +179,8 @@ public sealed partial class PlaytestBot(GameDriver driver)
         }
         return best;
     }
+
+    private bool Shown(string button) => driver.FindButton(button) is { } b && b.GameObject.ActiveInHierarchy;
 
     private bool Clickable(string button)
     {

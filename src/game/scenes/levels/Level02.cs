@@ -1,12 +1,22 @@
+using System.Numerics;
+using Satchel.Bot;
+using Satchel.Platform;
+
 namespace Satchel.Scenes;
 
 /// <summary>
 /// Level 2, the wait for the bus: from the kitchen to the TV-room sofa, then out to the bus with
-/// the bag. Its root holds only the markers and slots for now.
+/// the bag. Slot 1 is the sofa seat pose, slot 2 the sofa camera pose; from index 6 on come the sofa's
+/// `sit` zone (entering it opens the step marker), the "Parking" marker at the bus stop, the goal
+/// arrow and the route points; `L2_Bus` with `Bus2` is built with the street's buses. The step
+/// marker holds the `BringBag` zone in the hall, on the way out, and the "finishLine" at the stopped
+/// bus's door.
 /// </summary>
 public sealed class Level02 : LevelDefinition
 {
-    public override int Number => 2;
+    public const int Level = 2;
+
+    public override int Number => Level;
 
     public override float Clock => 250f;
 
@@ -16,5 +26,55 @@ public sealed class Level02 : LevelDefinition
 
     public override Placement Start => new(LevelPlaces.KitchenStart, 0f);
 
-    public override Placement End => new(LevelPlaces.HouseBusDoor, LevelPlaces.FacingTheRoad);
+    public override Placement End => new(StreetPlan.HouseBusDoor, StreetPlan.BusDoorYaw);
+
+    public override LevelRoute? Route => WinRoute;
+
+    private const string Prefix = "L2_";
+
+    private static readonly SchoolWays.Stop Bag = new("bag", HousePlan.BagZone);
+
+    /// <summary>Real seconds the bag takes before the joystick comes back, with a little to spare.</summary>
+    private const float BagSeconds = 2.5f;
+
+    /// <summary>The bus drives 5 s, the tutorial's button comes 2 s after it stops.</summary>
+    private const float BusTutorialTimeout = 15f;
+
+    private static readonly RouteStep[] Opening = { new Press("startOk") };
+
+    /// <summary>To the sofa, sit until the bus is here, then the bag in the hall and out to the bus.</summary>
+    public static LevelRoute WinRoute { get; } = new(Level, Opening
+        .Concat(SchoolWays.Walk(Prefix, HouseWays.KitchenToHall, HouseWays.HallToTvRoom))
+        .Concat(new RouteStep[]
+        {
+            new WalkUntilShown(SchoolWays.Name(Prefix, HouseWays.SofaSeat), "sitButton"),
+            new Press("sitButton"),
+            new Press("tutorialbtn2", BusTutorialTimeout),
+            new Press("standButton"),
+        })
+        .Concat(SchoolWays.Walk(Prefix, HouseWays.HallToTvRoom.Reverse().ToArray()))
+        .Concat(new RouteStep[]
+        {
+            new WalkUntilShown(SchoolWays.Name(Prefix, Bag), "PickBagbtn"),
+            new Press("PickBagbtn"),
+            new Wait(BagSeconds),
+        })
+        .Concat(SchoolWays.Walk(Prefix, HouseWays.HallToBus))
+        .ToArray());
+
+    internal override void BuildRoot(MainSceneBuild b, GameObject root)
+    {
+        var s = b.Scene;
+        var t = root.Transform;
+        LevelKit.LookPose(LevelRoots.Slot(root, 2), "SofaCameraPose", HousePlan.SofaCameraAt, HousePlan.SofaCameraLook);
+
+        LevelKit.Sofa(b, root);
+        LevelKit.ToTheBus(b, root);
+        SchoolWays.Place(s, t, Prefix, HouseWays.KitchenToHall, HouseWays.HallToTvRoom, new[] { HouseWays.SofaSeat, Bag }, HouseWays.HallToBus);
+
+        var step = LevelRoots.StepMarker(root).Transform;
+        var bag = LevelKit.Zone<BringBag>(b, step, "bag", HousePlan.BagZone, HousePlan.BagZoneSize);
+        var rack = Props.Deco(s, bag.Transform, "bagOnRack", HousePlan.BagSpot, new Vector3(0.32f, 0.4f, 0.16f), Palette.Accent, isStatic: false);
+        rack.AddComponent<BagOnRack>().carried = b.GM.KidBag;
+    }
 }

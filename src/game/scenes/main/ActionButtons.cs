@@ -14,19 +14,22 @@ internal static class ActionButtons
     private static readonly Vector2 Corner = new(-40f, -56f);
     private static readonly Vector2 CarControlsSize = new(220f, 90f);
 
+    /// <summary>Left of the corner button: for a second button that can show with it (the kid is never on foot and in the car at once).</summary>
+    private static readonly Vector2 BesideCorner = Corner - new Vector2(Size.X + 24f, 0f);
+
     public static void Build(GameManager gm, GameObject hud)
     {
         gm.PickBtn = Action(hud, "PickBtn", gm.PickBook, nameof(GameManager.PickBook), "Pick up", "icon.hand");
         gm.PickBagbtn = Action(hud, "PickBagbtn", gm.PickBag, nameof(GameManager.PickBag), "Take bag", "icon.bag");
         gm.sitButton = Action(hud, "sitButton", gm.SitButton, nameof(GameManager.SitButton), "Sit down", "icon.sit");
-        gm.standButton = Action(hud, "standButton", gm.stand, nameof(GameManager.stand), "Stand up", "icon.stand");
+        // At the study desk the stand button comes while the sit button still shows, so it stands beside it.
+        gm.standButton = Action(hud, "standButton", gm.stand, nameof(GameManager.stand), "Stand up", "icon.stand", BesideCorner);
         gm.raceBtn = Action(hud, "raceBtn", gm.LetsRace, nameof(GameManager.LetsRace), "Race!", "icon.flag");
         gm.hitButton = Action(hud, "hitButton", gm.hitKid, nameof(GameManager.hitKid), "Bonk!", "icon.hit");
         gm.washBtn = Action(hud, "washBtn", gm.WashHands, nameof(GameManager.WashHands), "Wash hands", "icon.wash");
 
         gm.CarButton = Action(hud, "CarButton", gm.OpenCar, nameof(GameManager.OpenCar), "Ride", "icon.car");
-        gm.LeaveCarbtn = Action(hud, "LeaveCarbtn", gm.OpenCam, nameof(GameManager.OpenCam), "Get off", "icon.walk",
-            Corner - new Vector2(Size.X + 24f, 0f));
+        gm.LeaveCarbtn = Action(hud, "LeaveCarbtn", gm.OpenCam, nameof(GameManager.OpenCam), "Get off", "icon.walk", BesideCorner);
         var controls = HudKit.CornerButton(hud, "ControlsButton", HudKit.BottomRight, Corner - new Vector2(0f, Size.Y + 24f), CarControlsSize,
             gm.OpenCam, nameof(GameManager.OpenCam), "Controls", "icon.wheel", HudColors.Choice);
         controls.GameObject.SetActive(false);
