@@ -41,6 +41,13 @@ internal static partial class IconPainter
         ("icon.wash", Wash),
         ("icon.wheel", Wheel),
         ("icon.refresh", Refresh),
+        ("icon.triangle", Triangle),
+        ("icon.square", Square),
+        ("icon.apple", Apple),
+        ("icon.balloon", Balloon),
+        ("icon.cat", Cat),
+        ("icon.fish", Fish),
+        ("icon.bird", Bird),
     ];
 
     private static Vector2 V(float x, float y) => new(x, y);

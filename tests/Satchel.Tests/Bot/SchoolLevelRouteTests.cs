@@ -1,0 +1,63 @@
+using Satchel.Bot;
+using Satchel.Platform;
+using Satchel.Scenes;
+using Xunit.Abstractions;
+
+namespace Satchel.Tests.Playtest;
+
+/// <summary>The school levels' routes played by the bot in the real level scene, opened as --level opens it.</summary>
+[Collection("ProcessState")]
+public sealed class SchoolLevelRouteTests(ITestOutputHelper output)
+{
+    private static GameDriver Open(int level)
+    {
+        ProcessState.ResetForNewLaunch();
+        var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true } });
+        engine.Analytics.CheckAndFixDependenciesAsync();
+        engine.Store.SetInt(StoreKeys.Quest, level - 1);
+        MainScene.Register(engine.Scenes.Registry);
+        engine.Scenes.LoadNow(MainScene.Name);
+        return new GameDriver(engine);
+    }
+
+    private BotResult Play(LevelRoute route)
+    {
+        var driver = Open(route.Level);
+        var result = new PlaytestBot(driver).Play(route);
+        output.WriteLine(result.ToString());
+        return result;
+    }
+
+    public static TheoryData<int> Winnable => [5, 6, 13];
+
+    [Theory]
+    [MemberData(nameof(Winnable))]
+    public void The_route_wins_with_a_third_of_the_clock_left(int level)
+    {
+        var definition = Levels.Of(level)!;
+        var result = Play(definition.Route!);
+        Assert.True(result.Won, result.ToString());
+        Assert.True(result.ClockLeft > definition.Clock / 3f, result.ToString());
+    }
+
+    public static TheoryData<int> Losable => [5, 6, 13];
+
+    [Theory]
+    [MemberData(nameof(Losable))]
+    public void Answering_wrongly_loses_by_the_tests_rule(int level)
+    {
+        var route = level switch
+        {
+            5 => Level05.WrongRoute,
+            6 => Level06.WrongRoute,
+            13 => Level13.WrongRoute,
+            _ => throw new ArgumentOutOfRangeException(nameof(level)),
+        };
+        var result = Play(route);
+        Assert.Equal(BotOutcome.Failed, result.Outcome);
+        // Lost by the answers, long before the clock could end it.
+        Assert.True(result.ClockLeft > Levels.Of(level)!.Clock - 30f, result.ToString());
+        if (level != 6)
+            Assert.Equal(stay1.WrongAllowed, stay1.wrong);
+    }
+}
