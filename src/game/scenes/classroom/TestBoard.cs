@@ -5,25 +5,28 @@ namespace Satchel.Scenes;
 
 /// <summary>
 /// A classroom test's screen: a green board with one white sheet per question (inactive, in question
-/// order, as the board's only children), a row of three big answer buttons per question under it
-/// (inactive, inside one group that stays on), and the right and wrong badges. The board sits right
-/// of the middle, so the score panel fits on the left where the minimap was.
+/// order, as the board's only children), under it one card per question holding that question's row
+/// of three big answer buttons (inactive until its sheet is up), and the right and wrong badges. The
+/// board sits right of the middle, so the score panel fits on the left where the minimap was, and the
+/// whole of it fits the smallest canvas the screens give: 1108 reference pixels wide on a 4:3
+/// screen, 652 high on a phone's 19.5:9.
 /// </summary>
 internal static class TestBoard
 {
     public const int SortOrder = 5;
     public const string WrongMarkName = "WrongMark";
 
-    private static readonly Vector2 BoardCenter = new(700f, 330f);
-    private static readonly Vector2 BoardSize = new(740f, 330f);
-    private static readonly Vector2 SheetSize = new(700f, 290f);
+    private static readonly Vector2 BoardCenter = new(700f, 300f);
+    private static readonly Vector2 BoardSize = new(740f, 310f);
+    private static readonly Vector2 SheetSize = new(700f, 274f);
     private static readonly Vector4 BoardGreen = Palette.Hex(0x3A7D5C);
     private static readonly Vector4 SheetWhite = Palette.Hex(0xFFFDF4);
     private const float BoardRadius = 18f;
 
-    private const float AnswerY = 610f;
-    private const float AnswerSpacing = 290f;
-    private static readonly Vector2 AnswerSize = new(250f, 120f);
+    private const float AnswerY = 545f;
+    private const float AnswerSpacing = 262f;
+    private static readonly Vector2 AnswerSize = new(236f, 110f);
+    private static readonly Vector2 RowSize = new(AnswerSpacing * BoardQuestion.AnswerCount, AnswerSize.Y + 10f);
     private const float AnswerNumberSize = 60f;
     private const float AnswerIconSize = 92f;
     private const float WrongMarkSize = 50f;
@@ -64,13 +67,15 @@ internal static class TestBoard
         for (var k = 0; k < questions.Count; k++)
         {
             var q = questions[k];
+            var card = UiKit.Child(answers, prefix + "Answers" + (k + 1));
+            UiKit.Place(card, new Vector2(BoardCenter.X, AnswerY), RowSize);
             var row = new GameObject[BoardQuestion.AnswerCount];
             var wrongNames = new List<string>();
             for (var j = 0; j < BoardQuestion.AnswerCount; j++)
             {
                 var isRight = j == q.Right;
                 var name = buttonName(k, j);
-                row[j] = Answer(answers, name, j, q.Answers[j], isRight ? right(k) : wrong, isRight ? rightName(k) : wrongName, feedback, isRight);
+                row[j] = Answer(card, name, j, q.Answers[j], isRight ? right(k) : wrong, isRight ? rightName(k) : wrongName, feedback, isRight);
                 if (!isRight)
                     wrongNames.Add(name);
             }

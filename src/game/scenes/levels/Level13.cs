@@ -35,7 +35,7 @@ public sealed class Level13 : LevelDefinition
     private static readonly Vector4 Green = Palette.Primary;
     private static readonly Vector4 AppleRed = Palette.Hex(0xE63946);
 
-    /// <summary>Where a picture sits on a sheet (700 by 290, from its top-left), under the prompt.</summary>
+    /// <summary>Where a picture sits on a sheet (700 by 274, from its top-left), under the prompt.</summary>
     private const float PictureY = 180f;
     private const float PictureSize = 130f;
     private const float AppleSize = 104f;
