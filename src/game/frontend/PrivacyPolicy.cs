@@ -13,10 +13,15 @@ public sealed class PrivacyPolicy : Behaviour
     /// <summary>What is revealed once the policy is accepted.</summary>
     public GameObject? LoadingCanvas;
 
+    /// <summary>What starts once a parent accepts (the screen's music and banner); set by the scene.</summary>
+    public Action? accepted;
+
     public void AcceptPolicy()
     {
         Engine.Store.SetInt(StoreKeys.PrivacyPolicy, Accepted);
         Reveal();
+        GameEvents.SendWaiting(Engine);
+        accepted?.Invoke();
     }
 
     public void Exit() => Engine.App.Quit();

@@ -43,6 +43,15 @@ public sealed partial class mainmenu : Behaviour
             else
                 Reset();
         }
+        // Behind the privacy gate the menu stays silent and shows no ad; the gate's accept starts both.
+        ShowMusic(!ScreenAudio.MusicOff(Engine) && Consent.Given(Engine));
+        if (MediationManager.Instance)
+            MediationManager.Instance!.ShowTopBanner();
+    }
+
+    /// <summary>A parent accepted the privacy policy: the music (unless switched off) and the banner start.</summary>
+    public void PolicyAccepted()
+    {
         ShowMusic(!ScreenAudio.MusicOff(Engine));
         if (MediationManager.Instance)
             MediationManager.Instance!.ShowTopBanner();

@@ -40,7 +40,7 @@ public static class MainMenuScene
         MenuDialogs.Build(scene, menu);
         rating = RatePopup.Build(scene, go, menu);
         var garage = Garage.Build(scene, door);
-        var (policy, bar) = PolicyGate.Build(scene, canvas);
+        var (policy, bar) = PolicyGate.Build(scene, canvas, menu);
 
         // Escape goes back one screen; on the menu itself it asks to exit, as the exit button does.
         go.AddComponent<EscapeKey>()

@@ -42,12 +42,17 @@ public sealed partial class MediationManager : Behaviour
     /// <summary>Whether a rewarded video has finished loading and a show would put it on screen.</summary>
     public bool RewardedVideoReady => !Off && rewardedAd is not null && rewardedAd.IsLoaded();
 
-    private bool Off => _duplicate || AdsRemoved;
+    /// <summary>Off for a copy, with ads removed, and until a parent accepted the privacy policy.</summary>
+    private bool Off => _duplicate || AdsRemoved || !Consent.Given(Engine);
+
+    /// <summary>Whether the network was initialised and the first ads asked for (once the consent is there).</summary>
+    private bool _started;
 
     private AdNetwork Network => Engine.Ads;
 
     public void ShowTopBanner()
     {
+        StartOnce();
         if (Off)
             return;
         if (bannerView0 is not null)
@@ -63,6 +68,7 @@ public sealed partial class MediationManager : Behaviour
 
     public void ShowNativeBanner()
     {
+        StartOnce();
         if (Off)
             return;
         if (nativebannerView0 is not null)
@@ -79,6 +85,7 @@ public sealed partial class MediationManager : Behaviour
 
     public void ShowAdmobInterstial()
     {
+        StartOnce();
         if (Off)
             return;
         if (interstitial0 is not null && interstitial0.IsLoaded())
@@ -89,6 +96,7 @@ public sealed partial class MediationManager : Behaviour
 
     public void ShowAdmobRewardedVideo()
     {
+        StartOnce();
         if (Off)
             return;
         if (rewardedAd is not null && rewardedAd.IsLoaded())
@@ -111,10 +119,16 @@ public sealed partial class MediationManager : Behaviour
         Instance = this;
     }
 
-    protected override void Start()
+    protected override void Start() => StartOnce();
+
+    // Until the consent, nothing is asked of the network; the first show after it starts the manager.
+    protected override void Update() => StartOnce();
+
+    private void StartOnce()
     {
-        if (_duplicate)
+        if (_started || _duplicate || !Consent.Given(Engine))
             return;
+        _started = true;
         Network.Initialize(static () => { });
         RequestBanner();
         RequestInterstitial();

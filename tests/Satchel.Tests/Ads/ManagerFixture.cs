@@ -37,6 +37,7 @@ internal sealed class ManagerFixture
     {
         ProcessState.ResetForNewLaunch();
         var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true } });
+        ParentConsent.GivenEarlier(engine.Store);
         store?.Invoke(engine.Store);
         engine.Ads.ScriptFills(fills);
         MediationManager? made = null;

@@ -8,12 +8,16 @@ namespace Satchel.Tests.Playtest;
 [Collection("ProcessState")]
 public sealed class Level1RouteTests(ITestOutputHelper output)
 {
-    /// <summary>A fresh install at its first launch, on level 1: the level scene built from an empty store, analytics started as the boot scene does.</summary>
+    /// <summary>
+    /// A fresh install at its first launch, on level 1: the level scene built from a store holding only the
+    /// parent's accept of the privacy gate, analytics started as the boot scene does.
+    /// </summary>
     private static GameDriver FirstLaunch()
     {
         ProcessState.ResetForNewLaunch();
         var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true } });
         engine.Analytics.CheckAndFixDependenciesAsync();
+        ParentConsent.GivenEarlier(engine.Store);
         engine.Store.SetInt(StoreKeys.Quest, 0);
         MainScene.Register(engine.Scenes.Registry);
         engine.Scenes.LoadNow(MainScene.Name);

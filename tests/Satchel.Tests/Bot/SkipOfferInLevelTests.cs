@@ -13,6 +13,7 @@ public sealed class SkipOfferInLevelTests
     {
         ProcessState.ResetForNewLaunch();
         var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true } });
+        ParentConsent.GivenEarlier(engine.Store);
         SceneCatalog.Register(engine.Scenes.Registry);
         // The ad manager the boot scene would have left behind.
         engine.Scenes.Registry.Register("AdsOnly", s =>

@@ -39,13 +39,16 @@ internal sealed class FrontEndFixture
 
     /// <param name="store">Settings written before any scene is built.</param>
     /// <param name="newLaunch">False keeps the process-wide flags as an earlier engine left them (the same process).</param>
+    /// <param name="consent">Whether a parent accepted the privacy policy on an earlier launch.</param>
     public static FrontEndFixture Create(Action<KeyValueStore>? store = null, string? dataFolder = null, bool startAnalytics = true,
-        bool newLaunch = true, float frameDelta = HeadlessHost.DefaultFrameDelta, Exception? launcherThrows = null)
+        bool newLaunch = true, float frameDelta = HeadlessHost.DefaultFrameDelta, Exception? launcherThrows = null, bool consent = true)
     {
         if (newLaunch)
             ProcessState.ResetForNewLaunch();
         var launcher = new RecordingLauncher { Throw = launcherThrows };
         var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true }, UrlLauncher = launcher, DataFolder = dataFolder });
+        if (consent)
+            ParentConsent.GivenEarlier(engine.Store);
         store?.Invoke(engine.Store);
         if (startAnalytics)
             _ = engine.Analytics.CheckAndFixDependenciesAsync();

@@ -11,7 +11,7 @@ public sealed class PrivacyGateTests
 
     private static FrontEndFixture Menu(string? dataFolder = null, bool newLaunch = true)
     {
-        var f = FrontEndFixture.Create(dataFolder: dataFolder, newLaunch: newLaunch);
+        var f = FrontEndFixture.Create(dataFolder: dataFolder, newLaunch: newLaunch, consent: false);
         MenuScene.Register(f, gate: true);
         f.Load(SceneNames.MainMenu);
         f.Driver.Frames(2);

@@ -83,6 +83,7 @@ internal sealed class LevelFixture
         var links = new RecordingLauncher();
         var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true }, ScreenWidth = screenWidth, UrlLauncher = links, DebugKeys = debugKeys });
         engine.Analytics.CheckAndFixDependenciesAsync();
+        ParentConsent.GivenEarlier(engine.Store);
         if (level is { } n)
             engine.Store.SetInt(StoreKeys.Quest, n - 1);
         store?.Invoke(engine.Store);

@@ -40,6 +40,7 @@ internal sealed class ShopFixture
     {
         ProcessState.ResetForNewLaunch();
         var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true } });
+        ParentConsent.GivenEarlier(engine.Store);
         store?.Invoke(engine.Store);
         engine.Ads.ScriptFills(fills);
         var f = new ShopFixture(engine);

@@ -25,7 +25,7 @@ internal static class PolicyGate
     private static readonly Vector2 BarSize = new(520f, 40f);
 
     /// <returns>The policy panel and the loading bar, each shown while it holds the menu back.</returns>
-    public static (GameObject Policy, GameObject Bar) Build(Scene scene, GameObject menuCanvas)
+    public static (GameObject Policy, GameObject Bar) Build(Scene scene, GameObject menuCanvas, mainmenu menu)
     {
         var bar = UiKit.Canvas(scene, "LoadingOnMainMenu", BarOrder);
         HudKit.Backdrop(bar, "BarDim");
@@ -45,6 +45,7 @@ internal static class PolicyGate
         HudKit.Text(card, "ParentNote", ParentNote, new Vector2(mid, 336f), new Vector2(PolicySize.X - 70f, 40f), UiKit.SmallSize + 2f, HudColors.Choice);
         var gate = policy.AddComponent<PrivacyPolicy>();
         gate.LoadingCanvas = bar;
+        gate.accepted = menu.PolicyAccepted;
         ScreenKit.ButtonPair(card, PolicySize,
             ("AcceptPolicy", gate.AcceptPolicy, nameof(PrivacyPolicy.AcceptPolicy), "Accept", "icon.check", HudColors.Go),
             ("PolicyExit", gate.Exit, nameof(PrivacyPolicy.Exit), "Exit", "icon.close", HudColors.Leave));
