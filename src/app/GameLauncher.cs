@@ -26,6 +26,8 @@ public static class GameLauncher
             ScreenWidth = options.Width,
             ScreenHeight = options.Height,
             DebugKeys = options.DebugKeys,
+            // The bot may press a link button (rate us, a store page): it is written to the log, never opened.
+            UrlLauncher = options.Autoplay.Count > 0 ? new RecordingLauncher(log) : null,
         });
         try
         {

@@ -5,8 +5,15 @@ namespace Satchel.Bot;
 /// <summary>What the bot sees of the level, as a player sees it on screen: the result panels and the clock.</summary>
 public sealed class LevelWatch(Engine engine)
 {
-    /// <summary>Names of the panels that say the level was won.</summary>
-    public static readonly string[] WinPanels = { "winGameImage", "winImageLast" };
+    /// <summary>Names of the panels that say the level was won: level 3's win asks for a rating first.</summary>
+    public static readonly string[] WinPanels = { "winGameImage", "winImageLast", RatePopup };
+
+    public const string RatePopup = "rateUsPopup";
+
+    private static readonly string[] RatePanels = { RatePopup };
+
+    /// <summary>The rate-us popup is up (after level 3's win).</summary>
+    public bool IsRateAsked => AnyShown(RatePanels);
 
     /// <summary>Names of the panels that say the level was lost.</summary>
     public static readonly string[] FailPanels = { "timesupBackground", "carDamageBackground" };

@@ -43,6 +43,9 @@ public sealed partial class PlaytestBot(GameDriver driver)
 
     private Engine Engine => driver.Engine;
 
+    /// <summary>The button the bot answers the rate-us popup with: "not now", as most children would.</summary>
+    public string RateAnswer { get; set; } = "noRate";
+
     public BotResult Play(LevelRoute route)
     {
         foreach (var step in route.Steps)
@@ -70,7 +73,12 @@ public sealed partial class PlaytestBot(GameDriver driver)
             driver.Frames(1);
         }
         if (_watch.IsWon)
-            return Result(route.Level, BotOutcome.Won, null);
+        {
+            var won = Result(route.Level, BotOutcome.Won, null);
+            if (_watch.IsRateAsked && Run(new Press(RateAnswer)) is { } problem)
+                return won with { Problem = "the rate-us popup: " + problem };
+            return won;
+        }
         if (_watch.IsFailed)
             return Result(route.Level, BotOutcome.Failed, null);
         return Result(route.Level, BotOutcome.Stuck, "the route ended and no result panel showed");

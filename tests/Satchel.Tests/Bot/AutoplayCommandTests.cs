@@ -12,4 +12,21 @@ public sealed class AutoplayCommandTests
         Assert.True(code == 0, output);
         Assert.Matches(@"(?m)^level 1: won at \d+\.\d s of game time, \d+\.\d s left on the clock$", output);
     }
+
+    /// <summary>Each level's line, and at least a third of its clock left.</summary>
+    [Theory]
+    [InlineData(new[] { "--headless", "--autoplay", "1-3" }, new[] { 1, 2, 3 })]
+    [InlineData(new[] { "--headless", "--level", "11", "--autoplay", "11,12" }, new[] { 11, 12 })]
+    public void The_headless_bot_wins_the_home_and_street_levels_from_the_command_line(string[] args, int[] levels)
+    {
+        var (code, output) = GameProcess.RunWithoutDisplay(args);
+        Assert.True(code == 0, output);
+        foreach (var level in levels)
+        {
+            var line = System.Text.RegularExpressions.Regex.Match(output, $@"(?m)^level {level}: won at \d+\.\d s of game time, (\d+\.\d) s left on the clock$");
+            Assert.True(line.Success, output);
+            var clock = Satchel.Scenes.Levels.Of(level)!.Clock;
+            Assert.True(float.Parse(line.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) > clock / 3f, line.Value);
+        }
+    }
 }

@@ -25,6 +25,9 @@ public static class FrontEndRoutes
         new PressIfShown("Success_Home"),
         new PressIfShown("lastHome", 1f),
         new PressIfShown("Fail_Home", 1f),
+        // Level 3's win asks for a rating; the "not now" answer plays on, and the pause panel leads home.
+        new PressIfShown("pauseButton", 1f),
+        new PressIfShown("Pause_Home", 1f),
         new WaitForScene(SceneNames.MainMenu),
         new Press("PlayLevel"),
         new WaitForScene(SceneNames.LevelSelection),

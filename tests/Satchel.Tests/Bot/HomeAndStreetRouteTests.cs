@@ -5,16 +5,17 @@ using Xunit.Abstractions;
 
 namespace Satchel.Tests.Playtest;
 
-/// <summary>The levels at home and on the street, won by their routes through the joystick and clicks alone.</summary>
+/// <summary>The levels at home, on the street and arriving at school, won by their routes through the joystick and clicks alone.</summary>
 [Collection("ProcessState")]
-public sealed class HouseLevelRouteTests(ITestOutputHelper output)
+public sealed class HomeAndStreetRouteTests(ITestOutputHelper output)
 {
-    public static TheoryData<int> HouseLevels => new() { Level02.Level, Level11.Level, Level12.Level };
+    public static TheoryData<int> HouseLevels => new() { Level02.Level, Level03.Level, Level11.Level, Level12.Level };
 
-    private static GameDriver OnLevel(int level)
+    private static GameDriver OnLevel(int level, IUrlLauncher? links = null)
     {
         ProcessState.ResetForNewLaunch();
-        var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true } });
+        var log = new Log { Quiet = true };
+        var engine = new Engine(new EngineOptions { Log = log, UrlLauncher = links ?? new RecordingLauncher(log) });
         engine.Analytics.CheckAndFixDependenciesAsync();
         engine.Store.SetInt(StoreKeys.Quest, level - 1);
         GameManager.tutorialSeen = true;
@@ -51,5 +52,22 @@ public sealed class HouseLevelRouteTests(ITestOutputHelper output)
         var gm = driver.Engine.FindObjectOfType<GameManager>()!;
         Assert.True(gm.timeuppanel!.ActiveInHierarchy, result.ToString());
         Assert.Equal(RunOutcome.TimedOut, gm.Outcome);
+    }
+
+    [Fact]
+    public void Level_three_won_asks_for_a_rating_the_bot_declines_it_and_the_second_vehicle_is_unlocked()
+    {
+        var links = new RecordingLauncher(new Log { Quiet = true });
+        var driver = OnLevel(Level03.Level, links);
+        var result = new PlaytestBot(driver).Play(Level03.WinRoute);
+
+        Assert.True(result.Won, result.ToString());
+        Assert.Null(result.Problem);
+        var gm = driver.Engine.FindObjectOfType<GameManager>()!;
+        Assert.False(gm.rateUsPopup!.ActiveInHierarchy, "answered");
+        Assert.True(gm.pauseButton!.ActiveInHierarchy, "the game plays on after \"not now\"");
+        Assert.Equal(1f, driver.Engine.Time.TimeScale);
+        Assert.Equal(1, driver.Engine.Store.GetInt(StoreKeys.Car(1)));
+        Assert.Empty(links.Opened);
     }
 }
