@@ -20,31 +20,19 @@ public sealed partial class GameManager
     /// <summary>The full-screen image fades in, stays a second and fades out.</summary>
     public void ImageFade() => StartCoroutine(CutSceneStarted());
 
-    public void NearCam()
+    public void NearCam() => SetView(FollowView.Near);
+
+    public void NormalCam() => SetView(FollowView.Normal);
+
+    public void farCam() => SetView(FollowView.Far);
+
+    /// <summary>A camera preset: the click, then the whole framing, so it never depends on the preset before.</summary>
+    private void SetView(FollowView view)
     {
         ButtonClick();
         var follow = FollowCamera;
         if (follow)
-            follow!.distance = 1.11f;
-    }
-
-    public void NormalCam()
-    {
-        ButtonClick();
-        var follow = FollowCamera;
-        if (!follow)
-            return;
-        follow!.distance = 10f;
-        follow.height = 2f;
-        follow.Angle = 20f;
-    }
-
-    public void farCam()
-    {
-        ButtonClick();
-        var follow = FollowCamera;
-        if (follow)
-            follow!.distance = 8f;
+            view.ApplyTo(follow!);
     }
 
     public void OpenCam() => ButtonClick();

@@ -113,4 +113,35 @@ public sealed class SuccessCameraTests
         var look = rig.Look.Transform.Position;
         Assert.False(rig.Engine.Physics.Raycast(look, Vector3.Normalize(p - look), Vector3.Distance(p, look), rig.End.lineOfSightMask, out _));
     }
+
+    [Theory]
+    // level, where the wall stands behind the camera, the most the camera may move in one frame (units per second)
+    [InlineData(5, -7f, 0.5f + 1f / 6f)]
+    [InlineData(6, -6.6f, 0.5f + 1f / 6f)]
+    [InlineData(12, -7.3f, 0.5f + 1f / 6f)]
+    [InlineData(1, -6.4f, 3f + 2f + SuccessCamera.GlideSpeed)]
+    public void Meeting_a_wall_it_glides_to_a_stop_instead_of_jumping(int level, float wallZ, float topSpeed)
+    {
+        var rig = Build(level, failcam: false);
+        rig.End.lineOfSightMask = 1 << Satchel.GameLayers.Walls;
+        rig.Engine.Frames(5);
+        var wall = rig.Engine.Create("Wall");
+        wall.Layer = Satchel.GameLayers.Walls;
+        wall.Transform.Position = new Vector3(0f, 2f, wallZ);
+        wall.AddComponent<Collider>().Size = new Vector3(40f, 6f, 0.2f);
+
+        rig.End.Enabled = true;
+        var last = rig.End.Transform.Position;
+        var steepest = 0f;
+        for (var i = 0; i < 240; i++)
+        {
+            rig.Engine.Frames(1);
+            var now = rig.End.Transform.Position;
+            steepest = MathF.Max(steepest, Vector3.Distance(last, now) / EngineFixture.Frame);
+            last = now;
+        }
+
+        Assert.True(steepest <= topSpeed * 1.05f, $"level {level}: the camera jumped at {steepest:0.00} units a second");
+        Assert.True(last.Z > wallZ + 0.1f, $"level {level}: the camera went through the wall to {last}");
+    }
 }

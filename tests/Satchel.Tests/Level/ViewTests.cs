@@ -37,19 +37,49 @@ public sealed class ViewTests
         Assert.False(image.Enabled);
     }
 
-    [Fact]
-    public void The_camera_presets_set_only_their_own_fields()
+    public static TheoryData<string[]> PressOrders => new()
+    {
+        new[] { "NearCam", "farCam" },
+        new[] { "NormalCam", "farCam" },
+        new[] { "NormalCam", "NearCam", "farCam" },
+        new[] { "farCam", "NearCam", "NormalCam" },
+        new[] { "NearCam", "NormalCam", "NearCam" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PressOrders))]
+    public void Each_camera_preset_gives_the_same_view_whatever_was_pressed_before(string[] presses)
     {
         var f = LevelFixture.Play(5, p => p.MakeAll());
         var follow = f.GM.FollowCamera!;
         follow.height = 5f;
         follow.Angle = 40f;
-        f.GM.NormalCam();
-        Assert.Equal((10f, 2f, 20f), (follow.distance, follow.height, follow.Angle));
-        f.GM.NearCam();
-        Assert.Equal((1.11f, 2f, 20f), (follow.distance, follow.height, follow.Angle));
-        f.GM.farCam();
-        Assert.Equal((8f, 2f, 20f), (follow.distance, follow.height, follow.Angle));
+        foreach (var press in presses)
+            Press(f.GM, press);
+
+        var expected = presses[^1] switch
+        {
+            "NearCam" => (1.11f, 0.8f, 35f),
+            "NormalCam" => (10f, 2f, 20f),
+            _ => (8f, 0.8f, 35f),
+        };
+        Assert.Equal(expected, (follow.distance, follow.height, follow.Angle));
+    }
+
+    private static void Press(GameManager gm, string preset)
+    {
+        switch (preset)
+        {
+            case "NearCam":
+                gm.NearCam();
+                break;
+            case "NormalCam":
+                gm.NormalCam();
+                break;
+            default:
+                gm.farCam();
+                break;
+        }
     }
 
     [Fact]

@@ -14,12 +14,6 @@ internal static class CameraRig
     private const float ActionDepth = 1f;
     private const float CutSceneDepth = 2f;
 
-    // The follow camera's view of the kid on foot: steep enough to look into a room over its walls,
-    // turning about the kid's middle, so a wall that would hide the kid's body pulls the camera in.
-    private const float FollowDistance = 5f;
-    private const float FollowHeight = 0.8f;
-    private const float FollowPitch = 35f;
-
     private static readonly Vector3 KidChest = new(0f, 0.8f, 0f);
 
     /// <summary>Tutorial page 1: in front of the kid by its bed, a little to one side.</summary>
@@ -46,10 +40,11 @@ internal static class CameraRig
         AddCamera(main, MainDepth);
         var follow = main.AddComponent<VehicleCamera>();
         follow.target = kid;
-        follow.distance = FollowDistance;
-        follow.height = FollowHeight;
-        follow.Angle = FollowPitch;
-        follow.lineOfSightMask = GameLayers.LineOfSightMask;
+        FollowView.Standard.ApplyTo(follow);
+        // The camera keeps its full distance: what stands between it and the kid is cut away instead
+        // of pulling the camera into the wall, where half the screen would be wall.
+        follow.lineOfSightMask = 0;
+        main.AddComponent<SightCutter>().target = kid;
         var success = main.AddComponent<SuccessCamera>();
         success.GM = gm;
         success.Player = gm.Charactercam;

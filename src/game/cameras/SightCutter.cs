@@ -1,0 +1,178 @@
+using System.Numerics;
+using Satchel.Platform;
+
+namespace Satchel;
+
+/// <summary>
+/// Keeps the kid in sight of the camera it sits on: every frame it looks along several lines from the
+/// camera to the kid (head, chest, knees, and either side of the body) and cuts away whatever tall
+/// thing of the scenery stands on them: walls, furniture, door panels, the floor above. A cut shape comes back a moment after
+/// it is out of the way, so a wall the kid walks along does not flicker. Low furniture, which hides
+/// at most the feet, stays. While a camera of higher depth draws instead (a cut-scene), nothing is cut.
+/// </summary>
+public sealed class SightCutter : Behaviour
+{
+    /// <summary>Things whose top is lower than this above the kid's feet never hide more than its legs.</summary>
+    public const float TallFromFeet = 1.0f;
+
+    /// <summary>Real seconds a cut shape stays cut after it left the lines of sight.</summary>
+    public const float CutHold = 0.4f;
+
+    /// <summary>Half the kid's width: the side lines pass this far left and right of its middle.</summary>
+    private const float SideReach = 0.35f;
+
+    /// <summary>Things smaller than this (knobs, toys) are never worth cutting.</summary>
+    private const float SmallestCut = 0.3f;
+
+    private static readonly float[] LineHeights = [0.3f, 0.8f, 1.3f];
+
+    /// <summary>The one to keep in sight (scene).</summary>
+    public GameObject? target;
+
+    private readonly List<ShapeRenderer> _candidates = new();
+    private readonly List<Bounds> _bounds = new();
+    private readonly Dictionary<ShapeRenderer, float> _cut = new();
+    private readonly List<ShapeRenderer> _restore = new();
+    private readonly List<Vector3> _points = new();
+    private readonly List<Camera> _cameras = new();
+    private Camera? _camera;
+
+    /// <summary>The shapes cut away now.</summary>
+    public IReadOnlyCollection<ShapeRenderer> Cut => _cut.Keys;
+
+    protected override void Start()
+    {
+        _camera = GetComponent<Camera>();
+        Collect();
+    }
+
+    /// <summary>Looks again for what may stand in the way; for shapes made after the camera started.</summary>
+    public void Collect()
+    {
+        _candidates.Clear();
+        _bounds.Clear();
+        _cameras.Clear();
+        _cameras.AddRange(Engine.FindObjectsOfType<Camera>());
+        var all = new List<ShapeRenderer>();
+        // Inactive ones too: a level's own things wake after the camera.
+        foreach (var scene in Engine.Scenes.Loaded)
+        {
+            foreach (var root in scene.Roots)
+                root.GetComponentsInChildren(all, includeInactive: true);
+        }
+        var doors = Engine.FindObjectsOfType<DoorSwing>();
+        foreach (var r in all)
+        {
+            // Scenery is static; of what moves only the door panels stand in the way. Characters,
+            // the goal markers and the way pointer are never cut.
+            if (!r.IsStatic && !doors.Exists(d => r.Transform.IsChildOf(d.Transform)))
+                continue;
+            if (target != null && r.Transform.IsChildOf(target.Transform))
+                continue;
+            var b = BoundsOf(r);
+            var size = b.Size;
+            if (MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < SmallestCut)
+                continue;
+            _candidates.Add(r);
+            _bounds.Add(b);
+        }
+    }
+
+    protected override void LateUpdate()
+    {
+        var now = Time.UnscaledTime;
+        if (target != null && target.ActiveInHierarchy && Drawing())
+            Look(now);
+        Release(now);
+    }
+
+    protected override void OnDisable() => RestoreAll();
+
+    private void Look(float now)
+    {
+        var eye = Transform.Position;
+        var feet = target!.Transform.Position;
+        var side = Vector3.Cross(Vector3.UnitY, feet - eye);
+        side = side.LengthSquared() > 1e-6f ? Vector3.Normalize(side) * SideReach : Vector3.UnitX * SideReach;
+        _points.Clear();
+        foreach (var h in LineHeights)
+            _points.Add(feet + new Vector3(0f, h, 0f));
+        _points.Add(feet + new Vector3(0f, LineHeights[1], 0f) + side);
+        _points.Add(feet + new Vector3(0f, LineHeights[1], 0f) - side);
+
+        var tallFrom = feet.Y + TallFromFeet;
+        for (var i = 0; i < _candidates.Count; i++)
+        {
+            var r = _candidates[i];
+            if (r.IsDestroyed || !r.GameObject.ActiveInHierarchy)
+                continue;
+            var b = r.IsStatic ? _bounds[i] : BoundsOf(r);
+            if (b.Max.Y < tallFrom || !InTheWay(b, eye))
+                continue;
+            if (_cut.ContainsKey(r))
+                _cut[r] = now;
+            else if (r.Enabled)
+            {
+                r.Enabled = false;
+                _cut[r] = now;
+            }
+        }
+    }
+
+    private bool InTheWay(in Bounds b, Vector3 eye)
+    {
+        foreach (var p in _points)
+        {
+            var to = p - eye;
+            var length = to.Length();
+            if (length < 1e-4f)
+                continue;
+            if (b.IntersectRay(eye, to / length, out var enter, out var exit) && enter < length && exit > 0f
+                && !b.Contains(p))
+                return true;
+        }
+        return false;
+    }
+
+    private void Release(float now)
+    {
+        _restore.Clear();
+        foreach (var (r, seen) in _cut)
+        {
+            if (r.IsDestroyed || now - seen >= CutHold)
+                _restore.Add(r);
+        }
+        foreach (var r in _restore)
+        {
+            _cut.Remove(r);
+            if (!r.IsDestroyed)
+                r.Enabled = true;
+        }
+    }
+
+    private void RestoreAll()
+    {
+        foreach (var r in _cut.Keys)
+        {
+            if (!r.IsDestroyed)
+                r.Enabled = true;
+        }
+        _cut.Clear();
+    }
+
+    /// <summary>Whether this camera's view is the one on screen: no live camera of higher depth.</summary>
+    private bool Drawing()
+    {
+        if (_camera == null)
+            return true;
+        foreach (var c in _cameras)
+        {
+            if (c != _camera && !c.IsDestroyed && c.Enabled && c.GameObject.ActiveInHierarchy && c.Depth > _camera.Depth)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>A shape's box in the world: its object's unit box, scaled and turned.</summary>
+    private static Bounds BoundsOf(ShapeRenderer r) => Bounds.OfBox(r.Transform, Vector3.Zero, Vector3.One);
+}
