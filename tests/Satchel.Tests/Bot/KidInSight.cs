@@ -6,8 +6,8 @@ namespace Satchel.Tests.Playtest;
 /// <summary>
 /// Counts, at the end of every frame in which the follow camera shows the kid, whether what is drawn
 /// hides the kid, as a player would see it: five lines from the camera to the kid (head, chest,
-/// knees, and either side of the chest) against every shape on screen, door panels included. The kid
-/// counts as hidden when two or more of them are blocked; a table before its knees alone does not.
+/// knees, and either side of the chest) against the scenery on screen and the door panels (people
+/// walking past are no fault of the camera). The kid counts as hidden when two or more of them are blocked; a table before its knees alone does not.
 /// </summary>
 internal sealed class KidInSight(Engine engine) : IEngineSystem
 {
@@ -19,6 +19,7 @@ internal sealed class KidInSight(Engine engine) : IEngineSystem
     private const float Smallest = 0.3f;
 
     private List<(ShapeRenderer Shape, Bounds Box)>? _statics;
+    private List<DoorSwing> _doors = [];
 
     public int Frames { get; private set; }
 
@@ -39,6 +40,7 @@ internal sealed class KidInSight(Engine engine) : IEngineSystem
             .Append(feet + new Vector3(0f, Heights[1], 0f) + side)
             .Append(feet + new Vector3(0f, Heights[1], 0f) - side)
             .ToList();
+        _doors = engine.FindObjectsOfType<DoorSwing>();
         var blockers = new HashSet<string>();
         var blocked = 0;
         foreach (var p in points)
@@ -68,7 +70,7 @@ internal sealed class KidInSight(Engine engine) : IEngineSystem
         }
         foreach (var r in engine.FindObjectsOfType<ShapeRenderer>())
         {
-            if (r.IsStatic || !r.IsLive || r.Material.IsUnlit || r.Transform.IsChildOf(kid))
+            if (r.IsStatic || !r.IsLive || r.Material.IsUnlit || !_doors.Exists(d => r.Transform.IsChildOf(d.Transform)))
                 continue;
             if (Blocks(Bounds.OfBox(r.Transform, Vector3.Zero, Vector3.One), eye, dir, length, point))
                 return r.GameObject.Path;
