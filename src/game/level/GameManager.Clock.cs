@@ -16,6 +16,10 @@ public sealed partial class GameManager
     private const float DriftAngleRate = 5f;
     private const float DriftDistanceRate = 1f;
 
+    // The clock and the race countdown change their text once a second, not every frame.
+    private readonly SecondsLabel clockLabel = new(LevelClock.LabelOf);
+    private readonly SecondsLabel countdownLabel = new(s => s.ToString(CultureInfo.InvariantCulture));
+
     /// <summary>How this run has ended so far (read by tests and the playtest bot).</summary>
     public RunOutcome Outcome => outcome;
 
@@ -31,7 +35,7 @@ public sealed partial class GameManager
             WinReaction();
         if (timer > 0f && !stopTime)
             timer -= Time.DeltaTime;
-        SceneRefs.SetText(timeLeft, LevelClock.Label(timer));
+        clockLabel.Show(timeLeft, LevelClock.WholeSeconds(timer));
         if (!win && timer <= LevelClock.TimeUpAt && !timeUpFired && outcome == RunOutcome.Playing)
             TimeUpReaction();
     }
@@ -41,7 +45,7 @@ public sealed partial class GameManager
         if (!race)
             return;
         current_timer -= Time.DeltaTime;
-        SceneRefs.SetText(countdown, current_timer.ToString("0", CultureInfo.InvariantCulture));
+        countdownLabel.Show(countdown, (int)MathF.Round(current_timer, MidpointRounding.AwayFromZero));
         if (current_timer > 0f)
             return;
         if (countdown)

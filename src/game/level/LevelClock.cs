@@ -21,9 +21,12 @@ public static class LevelClock
     /// "0" + minutes + ":" + two-digit seconds of the time rounded to the nearest second (halves to
     /// even), with anything below 0 read as 0.
     /// </summary>
-    public static string Label(float seconds)
-    {
-        var whole = seconds > 0 ? (int)MathF.Round(seconds, MidpointRounding.ToEven) : 0;
-        return "0" + (whole / 60) + ":" + (whole % 60).ToString("00", System.Globalization.CultureInfo.InvariantCulture);
-    }
+    public static string Label(float seconds) => LabelOf(WholeSeconds(seconds));
+
+    /// <summary>The whole seconds the label shows for a time.</summary>
+    public static int WholeSeconds(float seconds) => seconds > 0 ? (int)MathF.Round(seconds, MidpointRounding.ToEven) : 0;
+
+    /// <summary>The label of a whole number of seconds (0 or more).</summary>
+    public static string LabelOf(int whole) =>
+        "0" + (whole / 60) + ":" + (whole % 60).ToString("00", System.Globalization.CultureInfo.InvariantCulture);
 }

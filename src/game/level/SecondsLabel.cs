@@ -1,0 +1,25 @@
+using Satchel.Platform;
+
+namespace Satchel;
+
+/// <summary>
+/// A label that shows a whole number of seconds: its text is built only when that number (or the
+/// label itself) changes, so the frames in between build no string.
+/// </summary>
+public sealed class SecondsLabel(Func<int, string> format)
+{
+    private UiText? _label;
+    private int _shown;
+
+    /// <summary>Shows <paramref name="whole"/> on <paramref name="label"/> unless it already shows it.</summary>
+    public void Show(UiText? label, int whole)
+    {
+        if (!label)
+            return;
+        if (ReferenceEquals(label, _label) && whole == _shown)
+            return;
+        _label = label;
+        _shown = whole;
+        label!.Text = format(whole);
+    }
+}
