@@ -97,6 +97,7 @@ public sealed partial class PlaytestBot(GameDriver driver)
         WaitForScene w => WaitScene(w),
         PressIfShown p => PressOptional(p),
         Answer a => AnswerSheet(a),
+        AnswerGrownUpCheck a => AnswerCheck(a),
         WaitForClearWay w => WaitClear(w),
         _ => "unknown step",
     };

@@ -50,3 +50,12 @@ public sealed record PressIfShown(string Button, float WaitSeconds = 3f) : Route
 {
     public override string Describe() => "press " + Button + " if it shows";
 }
+
+/// <summary>
+/// Answer the grown-up's check as a parent would: read the sum on it and click the right number.
+/// When <paramref name="IfShown"/> the step passes if no check comes within the wait.
+/// </summary>
+public sealed record AnswerGrownUpCheck(bool IfShown = false, float WaitSeconds = 3f) : RouteStep
+{
+    public override string Describe() => "answer the grown-up's check";
+}

@@ -113,6 +113,8 @@ public sealed class OpenUrlTests : IDisposable
         driver.Seconds(3f);
         driver.Click("Star1");
         driver.Click("buttonWriteUs");
+        Assert.Empty(_launcher.Launched);
+        GrownUp.Answers(driver);
 
         var url = Assert.Single(_launcher.Launched);
         Assert.Equal("mailto:" + RateUsStarManager.FeedbackAddress + "?subject=Satchel%20feedback"

@@ -44,6 +44,7 @@ public sealed class ConsentGateTests
         Assert.Equal(1, GameEvents.Waiting(engine));
 
         driver.Click("AcceptPolicy");
+        GrownUp.Answers(driver);
         driver.Seconds(2f);
         Assert.Equal(new[] { AnalyticsEvents.GameReset }, engine.Analytics.Events);
         Assert.True(MusicStarted(engine) > 0);

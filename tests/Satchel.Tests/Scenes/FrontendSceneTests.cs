@@ -244,6 +244,7 @@ public sealed class FrontendSceneTests
 
         Assert.False(engine.Ui.CanClick(driver.FindButton("PlayLevel")!, out _, out _), "the menu waits behind the policy");
         driver.Click("AcceptPolicy");
+        GrownUp.Answers(driver);
         Assert.True(Shown(engine, "LoadingOnMainMenu"));
         driver.Until("the bar reveals the menu", () => Shown(engine, "MenuCanvas"), 600);
         Assert.False(Shown(engine, "PlayLevel"), "play waits for the help");

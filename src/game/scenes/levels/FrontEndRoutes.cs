@@ -8,11 +8,12 @@ public static class FrontEndRoutes
     /// <summary>The boot splash takes 8 s; the first-run screens may or may not come.</summary>
     private const float BootSeconds = 15f;
 
-    /// <summary>From the boot splash to the level grid, accepting the policy and the help if they show.</summary>
+    /// <summary>From the boot splash to the level grid, accepting the policy (and its grown-up's check) and the help if they show.</summary>
     public static IReadOnlyList<RouteStep> BootToGrid { get; } = new RouteStep[]
     {
         new WaitForScene(SceneNames.MainMenu, BootSeconds),
         new PressIfShown("AcceptPolicy"),
+        new AnswerGrownUpCheck(IfShown: true),
         new PressIfShown("OnBoardok", 8f),
         new Press("PlayLevel"),
         new WaitForScene(SceneNames.LevelSelection),

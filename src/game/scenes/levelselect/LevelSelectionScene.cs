@@ -13,7 +13,7 @@ public static class LevelSelectionScene
     public const string Name = SceneNames.LevelSelection;
     public const string TitleText = "Choose a level";
     public const string HelpTitle = "How to play";
-    public const string HelpText = "Tap a level to play it. Levels with a number are open, a padlock means not yet. Win a level to open the next one!";
+    public const string HelpText = "Click a level to play it. Levels with a number are open, a padlock means not yet. Win a level to open the next one!";
 
     public static readonly AudioClip Music = new("music.menu", 60f);
     public static readonly AudioClip Touch = new("click", 0.1f);
@@ -47,13 +47,14 @@ public static class LevelSelectionScene
         cl.play = title;
         LevelGrid.Build(canvas, cl);
 
+        var check = GrownUpGate.Build(scene, Touch);
         HudKit.CornerButton(canvas, "Back", ScreenKit.BottomLeft, new Vector2(28f, -24f), CornerButton, cl.Back, nameof(CLManager.Back),
             "Back", "icon.back", HudColors.Choice);
         HudKit.CornerButton(canvas, "OpenPromotedGame", HudKit.BottomRight, new Vector2(-28f, -24f), CornerButton + new Vector2(64f, 0f),
-            cl.OpenPromotedGame, nameof(CLManager.OpenPromotedGame), "More games", "icon.star", Palette.Warning);
+            check.Guard(cl.OpenPromotedGame), nameof(CLManager.OpenPromotedGame), "More games", "icon.star", Palette.Warning);
 
         cl.Onboard = Help(scene, cl);
-        go.AddComponent<EscapeKey>().While(canvas, cl.Back);
+        go.AddComponent<EscapeKey>().While(check.screen, check.Back).While(canvas, cl.Back);
     }
 
     private static GameObject Help(Scene scene, CLManager cl)

@@ -6,7 +6,8 @@ namespace Satchel.Scenes;
 /// "MainMenu": the kid waving in front of the house under a slowly swinging camera; on a first run
 /// the privacy gate, then the loading bar the first time in a run of the app; then the menu with
 /// play, the garage, rating, remove-ads, reset, exit and the music switch, the first-run help, the
-/// confirmation screens and the star popup. The garage's objects wait switched off until its button.
+/// confirmation screens and the star popup; a grown-up's check in front of the links, the reset and
+/// the privacy accept. The garage's objects wait switched off until its button.
 /// </summary>
 public static class MainMenuScene
 {
@@ -34,16 +35,18 @@ public static class MainMenuScene
         var door = go.AddComponent<GarageDoor>();
         door.sound_touch = Touch;
 
+        var check = GrownUpGate.Build(scene, Touch);
         ScreenSwitch? rating = null;
         var canvas = MenuPanel.Build(scene, menu, door, () => RatePopup.Open(rating!));
         door.menuCanvas = canvas;
-        MenuDialogs.Build(scene, menu);
-        rating = RatePopup.Build(scene, go, menu);
+        MenuDialogs.Build(scene, menu, check);
+        rating = RatePopup.Build(scene, go, menu, check);
         var garage = Garage.Build(scene, door);
-        var (policy, bar) = PolicyGate.Build(scene, canvas, menu);
+        var (policy, bar) = PolicyGate.Build(scene, canvas, menu, check);
 
         // Escape goes back one screen; on the menu itself it asks to exit, as the exit button does.
         go.AddComponent<EscapeKey>()
+            .While(check.screen, check.Back)
             .While(policy, null)
             .While(bar, null)
             // The shop reads its own Escape (back to the menu).

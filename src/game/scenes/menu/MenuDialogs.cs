@@ -25,12 +25,12 @@ internal static class MenuDialogs
     /// <summary>The exit card stands right of the middle, clear of the native ad in the top-left corner.</summary>
     private static readonly Vector2 ExitOffset = new(170f, UiKit.BannerStrip / 2f);
 
-    public static void Build(Scene scene, mainmenu menu)
+    public static void Build(Scene scene, mainmenu menu, GrownUpCheck check)
     {
         var reset = ScreenKit.DialogCanvas(scene, "resetScreen", Order, CardSize, out var card);
         ScreenKit.Heading(card, CardSize, ResetTitle, ResetText, icon: "icon.refresh", iconColor: Palette.Warning);
         ScreenKit.ButtonPair(card, CardSize,
-            ("Reset", menu.Reset, nameof(mainmenu.Reset), "Yes, reset", "icon.refresh", HudColors.Leave),
+            ("Reset", check.Guard(menu.Reset), nameof(mainmenu.Reset), "Yes, reset", "icon.refresh", HudColors.Leave),
             ("noreset", menu.noreset, nameof(mainmenu.noreset), "No", "icon.close", HudColors.Go));
         menu.resetScreen = reset;
 

@@ -12,7 +12,7 @@ internal static class MenuPanel
 {
     public const string Title = "Satchel";
     public const string HelpTitle = "Welcome!";
-    public const string HelpText = "Help the kid get ready for school and get there on time. Tap Play to choose a level.";
+    public const string HelpText = "Help the kid get ready for school and get there on time. Click Play to choose a level.";
 
     private static readonly Vector2 TitleSize = new(460f, 110f);
     private static readonly Vector2 SideButton = new(236f, 86f);

@@ -17,7 +17,7 @@ internal static class PolicyGate
         "Satchel is a game for children. It keeps its progress (levels, points and settings) only on this device. "
         + "It never asks for a name, a photo, contacts or a location. It counts simple game events, such as \"level 1 started\", "
         + "to help us make the game better. The ads in this version are test ads made on this device.";
-    public const string ParentNote = "Grown-ups: tap Accept to let your child play.";
+    public const string ParentNote = "Grown-ups: click Accept and answer a small sum to let your child play.";
     public const string BarTitle = "Getting ready...";
 
     private static readonly Vector2 PolicySize = new(860f, 500f);
@@ -25,7 +25,7 @@ internal static class PolicyGate
     private static readonly Vector2 BarSize = new(520f, 40f);
 
     /// <returns>The policy panel and the loading bar, each shown while it holds the menu back.</returns>
-    public static (GameObject Policy, GameObject Bar) Build(Scene scene, GameObject menuCanvas, mainmenu menu)
+    public static (GameObject Policy, GameObject Bar) Build(Scene scene, GameObject menuCanvas, mainmenu menu, GrownUpCheck check)
     {
         var bar = UiKit.Canvas(scene, "LoadingOnMainMenu", BarOrder);
         HudKit.Backdrop(bar, "BarDim");
@@ -47,7 +47,7 @@ internal static class PolicyGate
         gate.LoadingCanvas = bar;
         gate.accepted = menu.PolicyAccepted;
         ScreenKit.ButtonPair(card, PolicySize,
-            ("AcceptPolicy", gate.AcceptPolicy, nameof(PrivacyPolicy.AcceptPolicy), "Accept", "icon.check", HudColors.Go),
+            ("AcceptPolicy", check.Guard(gate.AcceptPolicy), nameof(PrivacyPolicy.AcceptPolicy), "Accept", "icon.check", HudColors.Go),
             ("PolicyExit", gate.Exit, nameof(PrivacyPolicy.Exit), "Exit", "icon.close", HudColors.Leave));
         return (policy, bar);
     }

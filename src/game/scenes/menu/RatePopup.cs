@@ -13,7 +13,7 @@ internal static class RatePopup
     public const int Order = 20;
     public const int Stars = 5;
     public const string Title = "Do you like Satchel?";
-    public const string Text = "Tap the stars!";
+    public const string Text = "Click the stars!";
     public const string MailSubject = "Satchel feedback";
     public const string MailBody = "Hello! Here is what I think about Satchel: ";
 
@@ -23,7 +23,7 @@ internal static class RatePopup
     private const float StarRow = 170f;
 
     /// <returns>The popup's switch; the menu's rate button opens it.</returns>
-    public static ScreenSwitch Build(Scene scene, GameObject controller, mainmenu menu)
+    public static ScreenSwitch Build(Scene scene, GameObject controller, mainmenu menu, GrownUpCheck check)
     {
         var canvas = ScreenKit.DialogCanvas(scene, "RateUsPopup", Order, CardSize, out var card);
         var mid = CardSize.X / 2f;
@@ -47,9 +47,9 @@ internal static class RatePopup
 
         var y = CardSize.Y - ScreenKit.DialogButton.Y / 2f - 28f;
         var left = new Vector2(mid - ScreenKit.DialogButton.X / 2f - 16f, y);
-        var rate = HudKit.Button(card, "buttonRateUs", left, ScreenKit.DialogButton, menu.Rateus, nameof(mainmenu.Rateus), "Rate us", "icon.star",
+        var rate = HudKit.Button(card, "buttonRateUs", left, ScreenKit.DialogButton, check.Guard(menu.Rateus), nameof(mainmenu.Rateus), "Rate us", "icon.star",
             HudColors.Go);
-        var write = HudKit.Button(card, "buttonWriteUs", left, ScreenKit.DialogButton, () => stars!.SendEmail(), nameof(RateUsStarManager.SendEmail),
+        var write = HudKit.Button(card, "buttonWriteUs", left, ScreenKit.DialogButton, check.Guard(() => stars!.SendEmail()), nameof(RateUsStarManager.SendEmail),
             "Write to us", null, HudColors.Choice);
         var closer = controller.AddComponent<ScreenSwitch>();
         closer.screen = canvas;

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Satchel.Platform;
+
+namespace Satchel.Scenes;
+
+/// <summary>
+/// The grown-up's check of a screen: above every other panel of it, a card with the sum in words,
+/// three number buttons and "Back". The screen wires its links and its reset through
+/// <see cref="GrownUpCheck.Guard"/>.
+/// </summary>
+internal static class GrownUpGate
+{
+    /// <summary>Above the privacy gate, the dialogs and the popups.</summary>
+    public const int Order = 50;
+
+    public const string Title = "For grown-ups";
+    public const string Hint = "Click the answer to go on.";
+
+    private static readonly Vector2 CardSize = new(680f, 420f);
+    private static readonly Vector2 ChoiceSize = new(150f, 96f);
+    private const float ChoiceSpacing = 186f;
+    private const float ChoiceRow = 236f;
+    private const float ChoiceTextSize = 40f;
+
+    public static GrownUpCheck Build(Scene scene, AudioClip? touch)
+    {
+        var canvas = ScreenKit.DialogCanvas(scene, "GrownUpCheck", Order, CardSize, out var card);
+        var mid = CardSize.X / 2f;
+        HudKit.Image(card, "Icon", new Vector2(mid - 200f, 54f), new Vector2(60f, 60f), "icon.info", HudColors.Choice);
+        HudKit.Text(card, "GrownUpTitle", Title, new Vector2(mid, 54f), new Vector2(CardSize.X - 200f, 56f), UiKit.TitleSize);
+        var question = HudKit.Text(card, "GrownUpQuestion", "", new Vector2(mid, 118f), new Vector2(CardSize.X - 60f, 50f), UiKit.BodySize + 4f);
+        HudKit.Text(card, "GrownUpHint", Hint, new Vector2(mid, 162f), new Vector2(CardSize.X - 60f, 36f), UiKit.SmallSize, HudColors.Choice);
+
+        var check = canvas.AddComponent<GrownUpCheck>();
+        check.screen = canvas;
+        check.question = question;
+        check.sound_touch = touch;
+        check.choices = new UiText?[3];
+        for (var i = 0; i < check.choices.Length; i++)
+        {
+            var index = i;
+            var at = new Vector2(mid + (i - 1) * ChoiceSpacing, ChoiceRow);
+            var button = HudKit.Button(card, "GrownUpChoice" + (i + 1), at, ChoiceSize, () => check.Answer(index), nameof(GrownUpCheck.Answer), "", null,
+                Palette.Primary);
+            var caption = button.GameObject.Transform.Find("Text")!.GameObject.GetComponent<UiText>()!;
+            caption.FontSize = ChoiceTextSize;
+            check.choices[i] = caption;
+        }
+        HudKit.Button(card, "GrownUpBack", new Vector2(mid, CardSize.Y - 64f), ScreenKit.DialogButton, check.Back, nameof(GrownUpCheck.Back),
+            "Back", "icon.back", HudColors.Leave);
+        return check;
+    }
+}
