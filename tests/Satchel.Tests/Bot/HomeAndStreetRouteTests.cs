@@ -70,4 +70,36 @@ public sealed class HomeAndStreetRouteTests(ITestOutputHelper output)
         Assert.Equal(1, driver.Engine.Store.GetInt(StoreKeys.Car(1)));
         Assert.Empty(links.Opened);
     }
+
+    /// <summary>Notes each step the goal arrow's guide stands on, in the order they come.</summary>
+    private sealed class GuideWatch : Behaviour
+    {
+        public StepGuide? guide;
+        public readonly List<int> Seen = new();
+
+        protected override void LateUpdate()
+        {
+            var now = guide!.GameObject.ActiveSelf ? guide.Current : guide.steps.Count;
+            if (Seen.Count == 0 || Seen[^1] != now)
+                Seen.Add(now);
+        }
+    }
+
+    [Theory]
+    [InlineData(2, new[] { "sofa", "bag" })]
+    [InlineData(11, new[] { "bath", "table", "desk" })]
+    [InlineData(12, new[] { "table", "sofa" })]
+    public void The_arrow_is_guided_through_each_step_in_turn_then_to_the_last_goal(int level, string[] goals)
+    {
+        var driver = OnLevel(level);
+        var guide = driver.Engine.FindObjectOfType<StepGuide>()!;
+        Assert.Equal(goals, guide.steps.Select(g => g.Name));
+        var watch = driver.Engine.Create("guideWatch").AddComponent<GuideWatch>();
+        watch.guide = guide;
+
+        Assert.True(new PlaytestBot(driver).Play(Definition(level).Route!).Won);
+
+        Assert.Equal(Enumerable.Range(0, goals.Length + 1), watch.Seen);
+        Assert.False(guide.GameObject.ActiveSelf);
+    }
 }

@@ -8,7 +8,7 @@ namespace Satchel.Scenes;
 /// Level 2, the wait for the bus: from the kitchen to the TV-room sofa, then out to the bus with
 /// the bag. Slot 1 is the sofa seat pose, slot 2 the sofa camera pose; from index 6 on come the sofa's
 /// `sit` zone (entering it opens the step marker), the "Parking" marker at the bus stop, the goal
-/// arrow and the route points; `L2_Bus` with `Bus2` is built with the street's buses. The step
+/// arrow, its guide (sofa, then bag) and the route points; `L2_Bus` with `Bus2` is built with the street's buses. The step
 /// marker holds the `BringBag` zone in the hall, on the way out, and the "finishLine" at the stopped
 /// bus's door.
 /// </summary>
@@ -68,7 +68,7 @@ public sealed class Level02 : LevelDefinition
         var t = root.Transform;
         LevelKit.LookPose(LevelRoots.Slot(root, 2), "SofaCameraPose", HousePlan.SofaCameraAt, HousePlan.SofaCameraLook);
 
-        LevelKit.Sofa(b, root);
+        var sofa = LevelKit.Sofa(b, root);
         LevelKit.ToTheBus(b, root);
         SchoolWays.Place(s, t, Prefix, HouseWays.KitchenToHall, HouseWays.HallToTvRoom, new[] { HouseWays.SofaSeat, Bag }, HouseWays.HallToBus);
 
@@ -76,5 +76,6 @@ public sealed class Level02 : LevelDefinition
         var bag = LevelKit.Zone<BringBag>(b, step, "bag", HousePlan.BagZone, HousePlan.BagZoneSize);
         var rack = Props.Deco(s, bag.Transform, "bagOnRack", HousePlan.BagSpot, new Vector3(0.32f, 0.4f, 0.16f), Palette.Accent, isStatic: false);
         rack.AddComponent<BagOnRack>().carried = b.GM.KidBag;
+        LevelKit.Guide(b, root, sofa, bag.GameObject);
     }
 }

@@ -8,8 +8,8 @@ namespace Satchel.Scenes;
 /// Level 11, home again: wash, lunch at the kitchen table, study at the bedroom desk, then to bed.
 /// Slot 1 is the washing pose at the sink, 2 the lunch seat pose on `sitchair`, 3 the desk seat pose,
 /// 4 the desk camera pose; from index 6 on come the "bath" volume at the sink (entering it opens the
-/// step marker) with a "CheckPoint" of the same place, the "Parking" marker at the bed, the goal
-/// arrow and the route points. The step marker holds the `Eat` zone at the kitchen table, the `study`
+/// step marker), the "Parking" marker at the bed, the goal arrow, its guide (sink, table, desk) and
+/// the route points. The step marker holds the `Eat` zone at the kitchen table, the `study`
 /// zone at the bedroom desk and the bed's "finishLine": the first seat used plays the meal, later ones
 /// the study, so the route goes to the kitchen first.
 /// </summary>
@@ -82,14 +82,14 @@ public sealed class Level11 : LevelDefinition
 
         var bath = LevelKit.Goal(s, t, "bath", MissionTags.Bath, BathFeet, BathSize);
         GoalMarkers.Sparkle(s, bath.Transform, HousePlan.SinkCenter + new Vector3(0f, 0.9f, 0f), 0.3f);
-        WorldKit.Volume(s, t, "BathroomCheckPoint", MissionTags.CheckPoint, BathFeet, BathSize);
         LevelKit.Parking(s, t, HousePlan.BedFinish);
         GoalMarkers.ArrowOver(s, t, b.Kid);
         SchoolWays.Place(s, t, Prefix, HouseWays.PassageToSink, HouseWays.KitchenToHall, HouseWays.BedroomToHall, new[] { HouseWays.KitchenChair, Desk, Bed });
 
         var step = LevelRoots.StepMarker(root).Transform;
-        LevelKit.Zone<Eat>(b, step, "table", LevelKit.EatZoneFeet, LevelKit.EatZoneSize);
-        LevelKit.Zone<study>(b, step, "desk", LevelKit.StudyZoneFeet, LevelKit.StudyZoneSize);
+        var table = LevelKit.Zone<Eat>(b, step, "table", LevelKit.EatZoneFeet, LevelKit.EatZoneSize);
+        var desk = LevelKit.Zone<study>(b, step, "desk", LevelKit.StudyZoneFeet, LevelKit.StudyZoneSize);
+        LevelKit.Guide(b, root, bath, table.GameObject, desk.GameObject);
         LevelKit.Goal(s, step, "finishLine", MissionTags.FinishLine, HousePlan.BedFinish, HousePlan.BedFinishSize);
     }
 }

@@ -8,8 +8,8 @@ namespace Satchel.Scenes;
 /// Level 12, the next morning: breakfast, the wait on the sofa, then out to the bus. Slot 1 is the
 /// sofa seat pose, slot 3 the kitchen seat pose on `sitchair` (slot 2 is not read); from index 6 on
 /// come the `Eat` zone at the kitchen table, the sofa's `sit` zone (the follow camera stays on;
-/// entering it opens the step marker), the "Parking" marker at the bus stop, the goal arrow and the
-/// route points. The step marker holds the "finishLine" at the stopped bus's door, and the street's
+/// entering it opens the step marker), the goal arrow's guide (table, then sofa), the "Parking" marker
+/// at the bus stop, the goal arrow and the route points. The step marker holds the "finishLine" at the stopped bus's door, and the street's
 /// `Bus3`, which starts rolling up to the stop when the marker opens.
 /// </summary>
 public sealed class Level12 : LevelDefinition
@@ -59,8 +59,9 @@ public sealed class Level12 : LevelDefinition
         var t = root.Transform;
         LevelKit.Pose(LevelRoots.Slot(root, 3), "KitchenSeatPose", HousePlan.ChairCenter, HousePlan.ChairYaw);
 
-        LevelKit.Zone<Eat>(b, t, "table", LevelKit.EatZoneFeet, LevelKit.EatZoneSize);
-        LevelKit.Sofa(b, root);
+        var table = LevelKit.Zone<Eat>(b, t, "table", LevelKit.EatZoneFeet, LevelKit.EatZoneSize);
+        var sofa = LevelKit.Sofa(b, root);
+        LevelKit.Guide(b, root, table.GameObject, sofa);
         LevelKit.ToTheBus(b, root);
         SchoolWays.Place(s, t, Prefix, HouseWays.BedroomToHall, HouseWays.KitchenToHall, HouseWays.HallToTvRoom, new[] { HouseWays.KitchenChair, HouseWays.SofaSeat }, HouseWays.HallToBus);
     }

@@ -64,10 +64,21 @@ internal static class LevelKit
     }
 
     /// <summary>The sofa: its seat pose in slot 1 and its `sit` zone (entering it opens the step marker).</summary>
-    public static void Sofa(MainSceneBuild b, GameObject root)
+    public static GameObject Sofa(MainSceneBuild b, GameObject root)
     {
         Pose(LevelRoots.Slot(root, 1), "SofaSeatPose", HousePlan.SofaSeat, HousePlan.SofaYaw);
-        Zone<sit>(b, root.Transform, "sofa", HousePlan.SofaZone, HousePlan.SofaZoneSize);
+        return Zone<sit>(b, root.Transform, "sofa", HousePlan.SofaZone, HousePlan.SofaZoneSize).GameObject;
+    }
+
+    /// <summary>The goal arrow's guide through the level's steps before its last goal.</summary>
+    public static StepGuide Guide(MainSceneBuild b, GameObject root, params GameObject[] steps)
+    {
+        var point = WorldKit.Point(b.Scene, root.Transform, "StepGuide", steps[0].Transform.Position);
+        point.Tag = MissionTags.CheckPoint;
+        var guide = point.AddComponent<StepGuide>();
+        guide.kid = b.Kid;
+        guide.steps.AddRange(steps);
+        return guide;
     }
 
     /// <summary>The way's end at the house's bus stop: the "Parking" marker, the goal arrow and, in the step marker, the "finishLine" at the stopped bus's door.</summary>
