@@ -8,6 +8,7 @@ public sealed record LevelRoute(int Level, IReadOnlyList<RouteStep> Steps)
     {
         WalkTo w => new[] { w.Point },
         WalkUntilShown u => new[] { u.Point },
+        WaitForClearWay c => c.Way.ToArray(),
         _ => Array.Empty<string>(),
     });
 

@@ -12,8 +12,14 @@ public sealed partial class PlaytestBot
     /// <summary>How fast the kid runs at full tilt, for how long a walk takes.</summary>
     private const float RunSpeed = 5f;
 
+    /// <summary>How fast the kid gets along at the least, turning at the corners of a way.</summary>
+    private const float SlowRunSpeed = 3.5f;
+
+    /// <summary>Metres between the places along the way the kid may be at a moment, checked each.</summary>
+    private const float KidSpread = 0.3f;
+
     /// <summary>Seconds ahead the bot looks at each step of its check, and the slack it adds to a walk.</summary>
-    private const float LookStep = 0.2f;
+    private const float LookStep = 0.05f;
     private const float WalkSlack = 1.2f;
 
     private string? AnswerSheet(Answer a)
@@ -46,71 +52,89 @@ public sealed partial class PlaytestBot
 
     private string? WaitClear(WaitForClearWay w)
     {
-        var point = Engine.FindByName(w.Point);
-        if (point is null)
-            return "no point named " + w.Point;
+        var way = new List<Vector3>();
+        foreach (var name in w.Way)
+        {
+            var point = Engine.FindByName(name);
+            if (point is null)
+                return "no point named " + name;
+            way.Add(point.Transform.Position);
+        }
         driver.ReleaseTilt();
         var frames = (int)(w.MaxSeconds / driver.Host.FrameDelta);
-        var last = Views();
         for (var f = 0; f < frames; f++)
         {
             if (_watch.IsFailed || _watch.IsWon)
                 return null;
             driver.Frames(1);
-            var now = Views();
             var kid = Engine.FindWithTag("Player");
             if (kid is null || Engine.Time.TimeScale <= 0f)
-            {
-                last = now;
                 continue;
-            }
-            if (WayIsClear(kid.Transform.Position, point.Transform.Position, last, now, w.Margin))
+            if (WayIsClear(kid, way, w.Margin))
                 return null;
-            last = now;
         }
-        return "the way to " + w.Point + " never cleared";
-    }
-
-    private List<(DetectPerson Eye, Bounds Box)> Views()
-    {
-        var list = new List<(DetectPerson, Bounds)>();
-        foreach (var eye in Engine.FindObjectsOfType<DetectPerson>())
-        {
-            var box = eye.GetComponent<Collider>();
-            if (box is not null && box.IsLive)
-                list.Add((eye, box.WorldBounds));
-        }
-        return list;
+        return "the way to " + w.Way[^1] + " never cleared";
     }
 
     /// <summary>
-    /// Whether the kid, running from <paramref name="from"/> to <paramref name="to"/> starting now,
-    /// stays out of every view, each carried along at the speed it moved over the last frame.
+    /// Whether the kid, running along <paramref name="way"/> from where it stands starting now (and
+    /// standing at its end a moment), stays out of every live view, each walked on along its patrol.
     /// </summary>
-    private bool WayIsClear(Vector3 from, Vector3 to, List<(DetectPerson Eye, Bounds Box)> before, List<(DetectPerson Eye, Bounds Box)> now, float margin)
+    private bool WayIsClear(GameObject kid, List<Vector3> way, float margin)
     {
-        var way = to - from;
-        way.Y = 0f;
-        var seconds = way.Length() / RunSpeed + WalkSlack;
-        var dt = driver.Host.FrameDelta;
-        foreach (var (eye, box) in now)
+        var start = kid.Transform.Position;
+        var body = kid.GetComponent<Collider>();
+        var half = body is null ? 0.3f : MathF.Max(body.Size.X, body.Size.Z) / 2f;
+        var height = body is null ? 1.3f : body.Size.Y;
+        var length = 0f;
+        var from = start;
+        foreach (var p in way)
         {
-            var velocity = Vector3.Zero;
-            foreach (var (e, b) in before)
+            length += Flat(p - from).Length();
+            from = p;
+        }
+        var seconds = length / SlowRunSpeed + WalkSlack;
+        foreach (var eye in Engine.FindObjectsOfType<DetectPerson>())
+        {
+            var box = eye.GetComponent<Collider>();
+            if (box is null || !box.IsLive)
+                continue;
+            var teacher = eye.Transform.Parent ?? eye.Transform;
+            var forecast = new PatrolForecast(teacher, teacher.GameObject.GetComponent<PathMover>());
+            var c = box.Center + eye.Transform.LocalPosition;
+            for (var step = 0; step * LookStep <= seconds; step++)
             {
-                if (ReferenceEquals(e, eye))
-                    velocity = (box.Center - b.Center) / dt;
-            }
-            velocity.Y = 0f;
-            for (var t = 0f; t <= seconds; t += LookStep)
-            {
-                var shift = velocity * t;
-                var kidAt = from + way * MathF.Min(1f, t / MathF.Max(seconds - WalkSlack, 0.01f));
-                var grown = new Bounds(box.Min + shift - new Vector3(margin, 0f, margin), box.Max + shift + new Vector3(margin, 0f, margin));
-                if (kidAt.X >= grown.Min.X && kidAt.X <= grown.Max.X && kidAt.Z >= grown.Min.Z && kidAt.Z <= grown.Max.Z)
-                    return false;
+                var t = step * LookStep;
+                var (at, facing) = forecast.After(t);
+                var turn = Quaternion.Inverse(facing);
+                // The kid is somewhere between a slow start and a full run by then.
+                for (var d = t * SlowRunSpeed; d <= t * RunSpeed + KidSpread / 2f; d += KidSpread)
+                {
+                    var local = Vector3.Transform(Along(start, way, d) - at, turn);
+                    if (MathF.Abs(local.X - c.X) <= box.Size.X / 2f + half + margin
+                        && MathF.Abs(local.Z - c.Z) <= box.Size.Z / 2f + half + margin
+                        && local.Y < c.Y + box.Size.Y / 2f && local.Y + height > c.Y - box.Size.Y / 2f)
+                        return false;
+                }
             }
         }
         return true;
     }
+
+    /// <summary>The point <paramref name="distance"/> metres along the way from <paramref name="start"/>; its end beyond.</summary>
+    private static Vector3 Along(Vector3 start, List<Vector3> way, float distance)
+    {
+        var from = start;
+        foreach (var p in way)
+        {
+            var leg = Flat(p - from).Length();
+            if (distance <= leg && leg > 0f)
+                return Vector3.Lerp(from, p, distance / leg);
+            distance -= leg;
+            from = p;
+        }
+        return from;
+    }
+
+    private static Vector3 Flat(Vector3 v) => v with { Y = 0f };
 }

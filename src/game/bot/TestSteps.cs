@@ -10,10 +10,16 @@ public sealed record Answer(bool Right = true, int WrongPick = 0, float TimeoutS
 }
 
 /// <summary>
-/// Stand still and watch the teachers until the straight way to a point stays clear of every
-/// teacher's view for as long as the walk there takes; then go on.
+/// Stand still and watch the teachers until the way through the given points, run from where the kid
+/// stands, stays clear of every teacher's view for as long as the run takes; then go on. A careful
+/// child who has watched the patrols knows where each teacher walks next, and so does the bot.
 /// </summary>
-public sealed record WaitForClearWay(string Point, float MaxSeconds = 40f, float Margin = 0.8f) : RouteStep
+public sealed record WaitForClearWay(IReadOnlyList<string> Way, float MaxSeconds = 40f, float Margin = 0.8f) : RouteStep
 {
-    public override string Describe() => "wait for a clear way to " + Point;
+    public WaitForClearWay(params string[] way)
+        : this((IReadOnlyList<string>)way)
+    {
+    }
+
+    public override string Describe() => "wait for a clear way to " + string.Join(", ", Way);
 }

@@ -28,7 +28,7 @@ public sealed class SchoolLevelRouteTests(ITestOutputHelper output)
         return result;
     }
 
-    public static TheoryData<int> Winnable => [5, 6, 13];
+    public static TheoryData<int> Winnable => [5, 6, 9, 13];
 
     [Theory]
     [MemberData(nameof(Winnable))]
@@ -59,5 +59,17 @@ public sealed class SchoolLevelRouteTests(ITestOutputHelper output)
         Assert.True(result.ClockLeft > Levels.Of(level)!.Clock - 30f, result.ToString());
         if (level != 6)
             Assert.Equal(stay1.WrongAllowed, stay1.wrong);
+    }
+
+    [Fact]
+    public void Walking_into_a_teachers_view_is_caught_on_the_fail_panel_without_times_up()
+    {
+        var driver = Open(Level09.Level);
+        var result = new PlaytestBot(driver).Play(Level09.SeenRoute);
+        output.WriteLine(result.ToString());
+        Assert.Equal(BotOutcome.Failed, result.Outcome);
+        Assert.True(result.ClockLeft > Levels.Of(Level09.Level)!.Clock - 30f, result.ToString());
+        var gm = driver.Engine.FindObjectsOfType<GameManager>().Single();
+        Assert.False(gm.timeuppanel!.ActiveInHierarchy);
     }
 }
