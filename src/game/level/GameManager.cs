@@ -83,6 +83,7 @@ public sealed partial class GameManager : Behaviour
     public GameObject? tutorial2;
     public GameObject? takeText;
     public GameObject? timerBackImage;
+    public GameObject? objectiveBar;
     public GameObject? map;
     public GameObject? mapinner;
     public GameObject? mapborder;
@@ -119,6 +120,7 @@ public sealed partial class GameManager : Behaviour
 
     // Other labels.
     public UiText? timeLeft;
+    public UiText? objectiveText;
     public UiText? countdown;
     public UiText? resumeCounter;
     public UiText? speed;

@@ -59,6 +59,21 @@ public sealed class Level1RouteTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void The_line_under_the_clock_tells_the_wash_then_the_breakfast_and_the_way_mark_stays_in_the_kids_sight()
+    {
+        var driver = FirstLaunch();
+        var way = new WayWatch(driver.Engine);
+        driver.Engine.AddSystem(way);
+        var result = new PlaytestBot(driver).Play(Level01.WinRoute);
+
+        Assert.True(result.Won, result.ToString());
+        Assert.Equal(new[] { Level01.WashLine, Level01.BreakfastLine }, way.Lines);
+        Assert.Equal(0, way.FramesWithoutLine);
+        Assert.True(way.MarkFrames > 300, "frames with the floor mark shown: " + way.MarkFrames);
+        Assert.True(way.Faults.Count == 0, way.Faults.Count + " faults:\n" + string.Join("\n", way.Faults.Take(20)));
+    }
+
+    [Fact]
     public void Standing_still_after_the_tutorial_runs_the_clock_out_and_ends_on_the_fail_panel()
     {
         var driver = FirstLaunch();

@@ -36,6 +36,16 @@ public sealed class Level01 : LevelDefinition
 
     public override LevelRoute? Route => WinRoute;
 
+    public const string WashLine = "Wash your hands";
+    public const string BreakfastLine = "Breakfast in the kitchen";
+
+    /// <summary>To the sink through the bedroom and bathroom doors, then back out and through the kitchen door to the chair.</summary>
+    public override IReadOnlyList<Objective> Objectives { get; } =
+    [
+        new(WashLine, "bath", At(BedroomExit), At(HallWest), At(HallEast), At(BathroomIn)),
+        new(BreakfastLine, "finishLine", At(BathroomIn), At(HallEast), At(KitchenHall)),
+    ];
+
     private static readonly Vector3 BathFeet = new(12f, 0f, 14.4f);
     private static readonly Vector3 BathSize = new(2.0f, 2.0f, 1.6f);
 
@@ -62,6 +72,8 @@ public sealed class Level01 : LevelDefinition
         (KitchenHall, new(HousePlan.KitchenDoor.X, 0f, HousePlan.HallSouth + 2.2f)),
         (Chair, HousePlan.ChairCenter),
     };
+
+    private static Vector3 At(string point) => RoutePoints.First(p => p.Name == point).At;
 
     /// <summary>Real seconds the wash takes before the joystick comes back, with a little to spare.</summary>
     private const float WashSeconds = 3.5f;

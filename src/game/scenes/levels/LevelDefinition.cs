@@ -35,6 +35,12 @@ public abstract class LevelDefinition
     /// <summary>Whether the level's own analytics events (start, success, fail, leaving) are sent.</summary>
     public virtual bool SendsLevelEvents => true;
 
+    /// <summary>
+    /// What the player is told to do, step by step, with the way to each step's goal. With none, the
+    /// goal arrow points at the level's checkpoint and parking markers and no line shows.
+    /// </summary>
+    public virtual IReadOnlyList<Objective> Objectives => [];
+
     /// <summary>The bot's way to win the level, or null while there is none.</summary>
     public virtual LevelRoute? Route => null;
 

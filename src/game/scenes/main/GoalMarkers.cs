@@ -6,7 +6,8 @@ namespace Satchel.Scenes;
 /// <summary>
 /// The markers that show a child where to go: a spinning beacon over a goal (a child of the goal's
 /// volume, so it goes when the goal is reached), sparkles at a spot, and the arrow floating over
-/// the kid that turns toward the level's next goal.
+/// the kid that turns toward the level's next goal, with its mark on the floor at the next doorway.
+/// All of it in the way colour, which nothing on the screen's controls uses.
 /// </summary>
 internal static class GoalMarkers
 {
@@ -18,6 +19,11 @@ internal static class GoalMarkers
     private const float ArrowHeight = 1.85f;
     private static readonly Vector3 ArrowShaftSize = new(0.1f, 0.06f, 0.5f);
     private static readonly Vector3 ArrowTipSize = new(0.3f, 0.3f, 0.08f);
+
+    /// <summary>The mark on the floor at the next doorway: a flat disc and a cone bobbing over it.</summary>
+    private static readonly Vector3 WayDiscSize = new(0.9f, 0.02f, 0.9f);
+    private static readonly Vector3 WayConeSize = new(0.3f, 0.36f, 0.3f);
+    private const float WayConeHeight = 1.1f;
 
     /// <summary>A spinning beacon pointing down at the goal volume, drawn in a glowing colour.</summary>
     public static GameObject Beacon(Scene scene, GameObject goal)
@@ -60,7 +66,22 @@ internal static class GoalMarkers
             SceneryColors.Beacon);
         // Tip forward: the arrow's forward is where it looks.
         tip.Transform.LocalRotation = MathX.Euler(90f, 0f, 0f);
+        arrow.GetComponent<Arrow>()!.WayMark = WayMark(scene, levelRoot);
         return follow;
+    }
+
+    /// <summary>The floor mark the arrow sets at the next doorway of the way shown; hidden until the arrow places it.</summary>
+    private static GameObject WayMark(Scene scene, Transform levelRoot)
+    {
+        var mark = scene.Create("WayMark", levelRoot);
+        Shape(scene, mark.Transform, "WayDisc", ShapeKind.Cylinder, new Vector3(0f, WayDiscSize.Y, 0f), WayDiscSize, SceneryColors.Beacon);
+        var bob = scene.Create("WayBob", mark.Transform);
+        bob.Transform.LocalPosition = new Vector3(0f, WayConeHeight, 0f);
+        bob.AddComponent<Rotate>();
+        var cone = Shape(scene, bob.Transform, "WayCone", ShapeKind.Cone, Vector3.Zero, WayConeSize, SceneryColors.Beacon);
+        cone.Transform.LocalRotation = MathX.Euler(180f, 0f, 0f);
+        mark.SetActive(false);
+        return mark;
     }
 
     private static GameObject Shape(Scene scene, Transform parent, string name, ShapeKind kind, Vector3 local, Vector3 size, Vector4 color)

@@ -4,7 +4,7 @@ using Satchel.Platform;
 namespace Satchel.Scenes;
 
 /// <summary>
-/// The play controls: the clock at the top, the pause and info buttons in the top-right corner, the
+/// The play controls: the clock at the top with the current step's line under it, the pause and info buttons in the top-right corner, the
 /// minimap in the top-left corner, the joystick in the bottom-left corner, the race countdown in the
 /// middle, and the car's buttons. The top strip is left free for the banner ad.
 /// </summary>
@@ -17,6 +17,8 @@ internal static class HudControls
     private static readonly Vector2 MapSize = new(200f, 200f);
     private const float MapFrame = 8f;
     private const float CountdownSize = 160f;
+    private static readonly Vector2 ObjectiveSize = new(560f, 56f);
+    private const float ObjectiveGap = 10f;
 
     public static void Build(GameManager gm, GameObject hud)
     {
@@ -51,8 +53,24 @@ internal static class HudControls
         var back = HudKit.Panel(hud, "timerBackImage", HudKit.TopMiddle, new Vector2(0f, Top), ClockSize, HudColors.Clock);
         HudKit.Image(back, "ClockIcon", new Vector2(44f, ClockSize.Y / 2f), new Vector2(48f, 48f), "icon.clock", Palette.Text);
         gm.timeLeft = HudKit.Text(back, "timeLeft", "05:00", new Vector2(144f, ClockSize.Y / 2f), new Vector2(160f, 64f), UiKit.TitleSize);
+        Objective(gm, back);
         back.SetActive(false);
         gm.timerBackImage = back;
+    }
+
+    /// <summary>
+    /// The current step in one short line, under the clock and shown with it; the goal arrow fills it
+    /// in levels that tell their steps, and it stays hidden in the others.
+    /// </summary>
+    private static void Objective(GameManager gm, GameObject clock)
+    {
+        var bar = UiKit.Panel(clock, "objectiveBar", Vector2.Zero, ObjectiveSize, Palette.Panel);
+        UiKit.Place(bar, new Vector2(ClockSize.X / 2f, ClockSize.Y + ObjectiveGap + ObjectiveSize.Y / 2f), ObjectiveSize, relativeToParentTopLeft: true);
+        HudKit.Image(bar, "objectiveDot", new Vector2(32f, ObjectiveSize.Y / 2f), new Vector2(22f, 22f), "ring", SceneryColors.Beacon);
+        gm.objectiveText = HudKit.Text(bar, "objectiveText", "", new Vector2(ObjectiveSize.X / 2f + 16f, ObjectiveSize.Y / 2f),
+            new Vector2(ObjectiveSize.X - 80f, ObjectiveSize.Y - 8f), UiKit.BodySize);
+        bar.SetActive(false);
+        gm.objectiveBar = bar;
     }
 
     /// <summary>

@@ -32,5 +32,6 @@ internal static class SceneryColors
     public static readonly Vector4 Stripe = Palette.Hex(0xFFFFFF);
     public static readonly Vector4 Screen = Palette.Hex(0x2B2D42);
     public static readonly Vector4 Flower = Palette.Hex(0xFF70A6);
-    public static readonly Vector4 Beacon = Palette.Accent;
+    /// <summary>The way shown (beacons, the arrow, the floor mark): a violet the clock and the buttons never use.</summary>
+    public static readonly Vector4 Beacon = Palette.Hex(0xC63DFF);
 }
