@@ -77,8 +77,11 @@ public static class DesktopHost
             return 1;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // The benchmark and the bot in lockstep run uncapped: the bot's frames are game time at a fixed
+        // step, so waiting for the screen would only make its run take longer.
+        var uncapped = options.Bench || options.Lockstep is not null;
         var flags = ConfigFlags.ResizableWindow;
-        if (!options.Bench)
+        if (!uncapped)
             flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         OpenWindow(Math.Max(MinWidth, options.Width), Math.Max(MinHeight, options.Height), options.Title, engine.Log);
@@ -90,7 +93,7 @@ public static class DesktopHost
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         // The monitor's refresh rate can read 0 Hz (virtual displays), so the cap is a fixed number.
-        Raylib.SetTargetFPS(options.Bench ? 0 : TargetFps);
+        Raylib.SetTargetFPS(uncapped ? 0 : TargetFps);
         var dataFolder = options.DataFolder ?? AppServices.DefaultDataFolder();
         GamepadMappings.Load(dataFolder, engine.Log);
         if (options.Fullscreen)

@@ -3,7 +3,7 @@ using Satchel.Platform;
 namespace Satchel.Bot;
 
 /// <summary>What the bot sees of the level, as a player sees it on screen: the result panels and the clock.</summary>
-public sealed class LevelWatch(Engine engine)
+public sealed class LevelWatch(SceneLookups lookups)
 {
     /// <summary>Names of the panels that say the level was won: level 3's win asks for a rating first.</summary>
     public static readonly string[] WinPanels = { "winGameImage", "winImageLast", RatePopup };
@@ -27,7 +27,7 @@ public sealed class LevelWatch(Engine engine)
     {
         get
         {
-            var gm = engine.FindObjectOfType<GameManager>();
+            var gm = lookups.OfType<GameManager>();
             return gm is null ? 0f : MathF.Max(0f, gm.timer);
         }
     }
@@ -36,7 +36,7 @@ public sealed class LevelWatch(Engine engine)
     {
         foreach (var n in names)
         {
-            var go = engine.FindByName(n);
+            var go = lookups.ByName(n);
             if (go is not null && go.ActiveInHierarchy)
                 return true;
         }

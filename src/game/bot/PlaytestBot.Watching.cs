@@ -42,7 +42,7 @@ public sealed partial class PlaytestBot
 
     private SheetAnswer? ShownSheet()
     {
-        foreach (var s in Engine.FindObjectsOfType<SheetAnswer>())
+        foreach (var s in driver.Lookups.AllOfType<SheetAnswer>())
         {
             if (s.GameObject.ActiveInHierarchy && !s.IsDestroyed)
                 return s;
@@ -55,7 +55,7 @@ public sealed partial class PlaytestBot
         var way = new List<Vector3>();
         foreach (var name in w.Way)
         {
-            var point = Engine.FindByName(name);
+            var point = driver.Lookups.ByName(name);
             if (point is null)
                 return "no point named " + name;
             way.Add(point.Transform.Position);
@@ -67,7 +67,7 @@ public sealed partial class PlaytestBot
             if (_watch.IsFailed || _watch.IsWon)
                 return null;
             driver.Frames(1);
-            var kid = Engine.FindWithTag("Player");
+            var kid = driver.Lookups.WithTag("Player");
             if (kid is null || Engine.Time.TimeScale <= 0f)
                 continue;
             if (WayIsClear(kid, way, w.Margin))
@@ -94,7 +94,7 @@ public sealed partial class PlaytestBot
             from = p;
         }
         var seconds = length / SlowRunSpeed + WalkSlack;
-        foreach (var eye in Engine.FindObjectsOfType<DetectPerson>())
+        foreach (var eye in driver.Lookups.AllOfType<DetectPerson>())
         {
             var box = eye.GetComponent<Collider>();
             if (box is null || !box.IsLive)

@@ -24,7 +24,7 @@ public sealed partial class PlaytestBot(GameDriver driver)
     /// <summary>Frames to let the last action settle before the result is read.</summary>
     private const float ResultWaitSeconds = 20f;
 
-    private readonly LevelWatch _watch = new(driver.Engine);
+    private readonly LevelWatch _watch = new(driver.Lookups);
     private int _shots;
 
     /// <summary>
@@ -104,7 +104,7 @@ public sealed partial class PlaytestBot(GameDriver driver)
 
     private string? Walk(string pointName, float tolerance, bool run, float timeout, string? untilButton)
     {
-        var point = Engine.FindByName(pointName);
+        var point = driver.Lookups.ByName(pointName);
         if (point is null)
             return "no point named " + pointName;
         var frames = (int)(timeout / driver.Host.FrameDelta);
@@ -117,7 +117,7 @@ public sealed partial class PlaytestBot(GameDriver driver)
             // Shown is enough: a fade may cover the button for a moment, and the press that follows waits for it.
             if (untilButton is not null && Shown(untilButton))
                 break;
-            var kid = Engine.FindWithTag("Player");
+            var kid = driver.Lookups.WithTag("Player");
             if (kid is null)
             {
                 driver.ReleaseTilt();
@@ -181,7 +181,7 @@ public sealed partial class PlaytestBot(GameDriver driver)
     private Camera? ViewCamera()
     {
         Camera? best = null;
-        foreach (var c in Engine.FindObjectsOfType<Camera>())
+        foreach (var c in driver.Lookups.AllOfType<Camera>())
         {
             if (c.Enabled && (best is null || c.Depth > best.Depth))
                 best = c;

@@ -99,6 +99,14 @@ public sealed class SightCutter : Behaviour
             _points.Add(feet + new Vector3(0f, h, 0f));
         _points.Add(feet + new Vector3(0f, LineHeights[1], 0f) + side);
         _points.Add(feet + new Vector3(0f, LineHeights[1], 0f) - side);
+        // Every line runs inside the box around the eye and the points: a shape outside it is on none.
+        var reachMin = eye;
+        var reachMax = eye;
+        foreach (var p in _points)
+        {
+            reachMin = Vector3.Min(reachMin, p);
+            reachMax = Vector3.Max(reachMax, p);
+        }
 
         var tallFrom = feet.Y + TallFromFeet;
         for (var i = 0; i < _candidates.Count; i++)
@@ -107,7 +115,7 @@ public sealed class SightCutter : Behaviour
             if (r.IsDestroyed || !r.GameObject.ActiveInHierarchy)
                 continue;
             var b = r.IsStatic ? _bounds[i] : BoundsOf(r);
-            if (b.Max.Y < tallFrom || !InTheWay(b, eye))
+            if (b.Max.Y < tallFrom || !Overlaps(b, reachMin, reachMax) || !InTheWay(b, eye))
                 continue;
             if (_cut.ContainsKey(r))
                 _cut[r] = now;
@@ -118,6 +126,9 @@ public sealed class SightCutter : Behaviour
             }
         }
     }
+
+    private static bool Overlaps(in Bounds b, Vector3 min, Vector3 max) =>
+        b.Max.X >= min.X && b.Min.X <= max.X && b.Max.Y >= min.Y && b.Min.Y <= max.Y && b.Max.Z >= min.Z && b.Min.Z <= max.Z;
 
     private bool InTheWay(in Bounds b, Vector3 eye)
     {

@@ -48,6 +48,12 @@ public sealed partial class Engine
     /// <summary>Bumped when any object changes parent, for caches that follow the hierarchy.</summary>
     public int HierarchyVersion { get; private set; }
 
+    /// <summary>
+    /// Bumped when an object is made, renamed, re-tagged, moved, switched on or off or removed, or a
+    /// component comes or goes: a lookup by name, tag or type may keep its answer while this holds.
+    /// </summary>
+    public int LookupVersion { get; private set; }
+
     /// <summary>Every behaviour that exists, awake or not, in creation order.</summary>
     public IReadOnlyList<Behaviour> Behaviours => _behaviours;
 
@@ -166,7 +172,13 @@ public sealed partial class Engine
             Time.FixedAccumulator = Math.Min(Time.FixedAccumulator, step);
     }
 
-    internal void NotifyHierarchyChanged() => HierarchyVersion++;
+    internal void NotifyHierarchyChanged()
+    {
+        HierarchyVersion++;
+        LookupVersion++;
+    }
+
+    internal void NotifyLookupChanged() => LookupVersion++;
 
     internal void BeginBuild() => _buildDepth++;
 
@@ -216,6 +228,7 @@ public sealed partial class Engine
 
     internal void OnComponentAdded(Component c)
     {
+        LookupVersion++;
         for (var si = 0; si < _systems.Count; si++)
         {
             if (_systems[si] is IComponentSink sink)

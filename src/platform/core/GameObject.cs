@@ -10,6 +10,7 @@ public sealed class GameObject : EngineObject
 
     private readonly List<Component> _components = new();
     private string _name;
+    private string _tag = Untagged;
     private bool _activeSelf = true;
     private bool _activeInHierarchy;
 
@@ -18,6 +19,7 @@ public sealed class GameObject : EngineObject
         Engine = engine;
         Scene = scene;
         _name = name;
+        engine.NotifyLookupChanged();
         Transform = new Transform();
         Transform.Attach(this);
         _components.Add(Transform);
@@ -33,10 +35,22 @@ public sealed class GameObject : EngineObject
     public override string Name
     {
         get => _name;
-        set => _name = value;
+        set
+        {
+            _name = value;
+            Engine.NotifyLookupChanged();
+        }
     }
 
-    public string Tag { get; set; } = Untagged;
+    public string Tag
+    {
+        get => _tag;
+        set
+        {
+            _tag = value;
+            Engine.NotifyLookupChanged();
+        }
+    }
 
     /// <summary>Layer 0 to 31, tested against ray-cast masks.</summary>
     public int Layer { get; set; }
@@ -159,6 +173,7 @@ public sealed class GameObject : EngineObject
         if (should == _activeInHierarchy)
             return;
         _activeInHierarchy = should;
+        Engine.NotifyLookupChanged();
         // Parents are told first on activation and children first on deactivation, as scripts expect.
         if (should)
         {
@@ -181,9 +196,14 @@ public sealed class GameObject : EngineObject
     internal void MoveToScene(Scene scene)
     {
         Scene = scene;
+        Engine.NotifyLookupChanged();
         foreach (var child in Transform.Children)
             child.GameObject.MoveToScene(scene);
     }
 
-    internal void RemoveComponentForDestroy(Component c) => _components.Remove(c);
+    internal void RemoveComponentForDestroy(Component c)
+    {
+        _components.Remove(c);
+        Engine.NotifyLookupChanged();
+    }
 }

@@ -25,6 +25,7 @@ public sealed class GameDriver
     {
         Engine = engine;
         Host = new FrameLoop(runner);
+        Lookups = new SceneLookups(engine);
     }
 
     public Engine Engine { get; }
@@ -32,6 +33,9 @@ public sealed class GameDriver
     public FrameLoop Host { get; }
 
     public Log Log => Engine.Log;
+
+    /// <summary>The searches the driver and a bot make every frame, each kept until the scene changes.</summary>
+    public SceneLookups Lookups { get; }
 
     /// <summary>Registers a scene built by the given code under a name and loads it now.</summary>
     public Scene Build(string name, Action<Scene> build)
@@ -72,8 +76,10 @@ public sealed class GameDriver
     public UiButton? FindButton(string name)
     {
         UiButton? inactive = null;
-        foreach (var b in Engine.FindAllButtons())
+        var buttons = Lookups.Buttons;
+        for (var i = 0; i < buttons.Count; i++)
         {
+            var b = buttons[i];
             if (b.GameObject.Name != name)
                 continue;
             if (b.GameObject.ActiveInHierarchy)
@@ -132,7 +138,7 @@ public sealed class GameDriver
     public void TapKey(Key key) => HoldKey(key, PressFrames);
 
     /// <summary>The joystick on screen now, or null.</summary>
-    public OnScreenJoystick? Joystick => Engine.FindObjectOfType<OnScreenJoystick>();
+    public OnScreenJoystick? Joystick => Lookups.OfType<OnScreenJoystick>();
 
     /// <summary>
     /// Pushes the joystick with the pointer: presses on its base (if not held yet) and drags the knob
