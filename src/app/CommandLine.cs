@@ -9,7 +9,9 @@ public static class CommandLine
     public const string Usage = """
         Satchel: a school-day game.
 
-          --data-dir DIR       where saves and logs live (default: the user's local data folder + satchel)
+          --data-dir DIR       where saves and logs live (default: the user's local data folder + satchel);
+                               a DIR that is not a folder or cannot be written ends the launch with exit 2
+                               (1 when another copy of the game already runs on it)
           --size WxH           window size (default 1280x720)
           --fullscreen         start in full screen
           --scene NAME         open this scene first
@@ -43,7 +45,7 @@ public static class CommandLine
             {
                 switch (a)
                 {
-                    case "--data-dir": o.DataDir = Next(); break;
+                    case "--data-dir": o.DataDir = NotBlank(a, Next()); break;
                     case "--size": ParseSize(Next(), o); break;
                     case "--fullscreen": o.Fullscreen = true; break;
                     case "--scene": o.Scene = Next(); break;
@@ -54,7 +56,7 @@ public static class CommandLine
                     case "--autoplay": ParseLevels(Next(), o.Autoplay); break;
                     case "--bench": o.Bench = true; break;
                     case "--debug-keys": o.DebugKeys = true; break;
-                    case "--shots": o.Shots = Next(); break;
+                    case "--shots": o.Shots = NotBlank(a, Next()); break;
                     case "--help" or "-h": o.Help = true; break;
                     default: throw new FormatException("unknown argument " + a + " (try --help)");
                 }
@@ -67,6 +69,9 @@ public static class CommandLine
         }
         return o;
     }
+
+    private static string NotBlank(string flag, string text) =>
+        string.IsNullOrWhiteSpace(text) ? throw new FormatException(flag + " wants a folder, not '" + text + "'") : text;
 
     private static int ParseInt(string flag, string text, int min, int max)
     {

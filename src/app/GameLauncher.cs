@@ -12,13 +12,33 @@ public static class GameLauncher
 
     public static int Run(LaunchOptions options)
     {
-        var tempData = options.DataDir is null && (options.Headless || options.Autoplay.Count > 0);
-        // The bot and headless runs play on a scratch folder unless told otherwise, so they never touch a player's saves.
-        var dataDir = options.DataDir ?? (tempData
-            ? Directory.CreateTempSubdirectory("satchel-headless-").FullName
-            : AppServices.DefaultDataFolder());
+        // A window that cannot open is told before anything is made or written.
+        if (!options.Headless && DisplayCheck.Problem() is { } noDisplay)
+        {
+            Console.Error.WriteLine("no display: " + noDisplay);
+            return 1;
+        }
+        if (options.DataDir is not null && LaunchPaths.DataFolderProblem(options.DataDir) is { } badFolder)
+        {
+            Console.Error.WriteLine("satchel: " + badFolder);
+            return 2;
+        }
+        if (options.Shots is not null && !options.Headless && LaunchPaths.ShotsFolderProblem(options.Shots) is { } badShots)
+        {
+            Console.Error.WriteLine("satchel: " + badShots);
+            return 2;
+        }
+        // The bot and headless runs keep their store in memory unless given a folder, so they never
+        // touch a player's saves and leave nothing behind, even when killed.
+        var scratch = options.DataDir is null && (options.Headless || options.Autoplay.Count > 0);
+        var dataDir = scratch ? null : Path.GetFullPath(options.DataDir ?? AppServices.DefaultDataFolder());
+        var refused = false;
+        using var instance = dataDir is null ? null : TakeInstanceLock(dataDir, options, out refused);
+        if (refused)
+            return 1;
         var log = new Log();
-        log.OpenFile(Path.Combine(Path.GetFullPath(dataDir), LogFileName));
+        if (dataDir is not null)
+            log.OpenFile(Path.Combine(dataDir, LogFileName));
         var engine = new Engine(new EngineOptions
         {
             Log = log,
@@ -47,10 +67,34 @@ public static class GameLauncher
         finally
         {
             engine.Shutdown();
-            if (tempData)
-                TryDelete(dataDir);
         }
     }
+
+    /// <summary>
+    /// One copy per data folder. A second copy says so, in a line and in a window of its own, and ends
+    /// without reading or writing the store; <paramref name="refused"/> tells it so. Where no lock can
+    /// be made at all the game runs on: the store then says on screen whether it can save.
+    /// </summary>
+    private static InstanceLock? TakeInstanceLock(string dataDir, LaunchOptions options, out bool refused)
+    {
+        refused = false;
+        switch (InstanceLock.TryTake(dataDir, out var taken, out var problem))
+        {
+            case InstanceLock.Outcome.Taken:
+                return taken;
+            case InstanceLock.Outcome.HeldByAnother:
+                refused = true;
+                Console.Error.WriteLine("satchel: another copy of the game is already running on " + dataDir + "; this one ends without touching its saves");
+                if (!options.Headless)
+                    NoticeWindow.Show(AlreadyRunningText, options.Frames);
+                return null;
+            default:
+                Console.Error.WriteLine("satchel: warning: no instance lock in " + dataDir + " (" + problem + ")");
+                return null;
+        }
+    }
+
+    private const string AlreadyRunningText = "Satchel is already open in another window. Please use that one.";
 
     private static string? FirstScene(LaunchOptions options, Engine engine)
     {
@@ -96,7 +140,7 @@ public static class GameLauncher
             Frames = options.Frames,
             Screenshot = options.Screenshot,
             Bench = options.Bench,
-            DataFolder = engine.App.DataFolder,
+            DataFolder = engine.Options.DataFolder ?? engine.App.DataFolder,
             QuitRequested = () => engine.App.QuitRequested,
             Lockstep = lockstep,
         };
@@ -145,17 +189,5 @@ public static class GameLauncher
         var analytics = engine.Analytics;
         _ = analytics.CheckAndFixDependenciesAsync();
         analytics.SetAnalyticsCollectionEnabled(true);
-    }
-
-    private static void TryDelete(string dir)
-    {
-        try
-        {
-            Directory.Delete(dir, recursive: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // A scratch folder left behind in the temp folder is harmless.
-        }
     }
 }

@@ -36,7 +36,7 @@ public static class DesktopHost
     /// moment; it cannot be told not to. So the window is opened from an empty scratch folder, removed
     /// right after: those shortcuts then fail quietly, and the game's own F12 saves into the data folder.
     /// </summary>
-    private static void OpenWindow(int width, int height, string title, Log log)
+    internal static void OpenWindow(int width, int height, string title, Log log)
     {
         var previous = Directory.GetCurrentDirectory();
         DirectoryInfo? decoy = null;

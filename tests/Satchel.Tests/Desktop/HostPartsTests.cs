@@ -34,13 +34,28 @@ public sealed class HostPartsTests
     [InlineData(null, null, false)]
     [InlineData("", "", false)]
     [InlineData(":0", null, true)]
-    [InlineData(null, "wayland-0", true)]
+    [InlineData(":13", null, false)]
+    [InlineData("nonsense", null, false)]
+    // The window library speaks X only: a Wayland session without XWayland has no display for it.
+    [InlineData(null, "wayland-0", false)]
     public void Without_a_display_the_reason_is_given_before_any_window_is_tried(string? display, string? wayland, bool ok)
     {
         if (!OperatingSystem.IsLinux())
             return;
-        var problem = DisplayCheck.Problem(name => name == "DISPLAY" ? display : name == "WAYLAND_DISPLAY" ? wayland : null);
+        var problem = DisplayCheck.Problem(
+            name => name == "DISPLAY" ? display : name == "WAYLAND_DISPLAY" ? wayland : null,
+            reachable: d => d == ":0");
         Assert.Equal(ok, problem is null);
+        if (problem is not null)
+            Assert.DoesNotContain('\n', problem);
+    }
+
+    [Fact]
+    public void A_display_number_with_no_server_behind_it_does_not_answer()
+    {
+        Assert.False(DisplayCheck.XServerAnswers(":" + (990 + Environment.ProcessId % 9)));
+        Assert.False(DisplayCheck.XServerAnswers("no-colon"));
+        Assert.False(DisplayCheck.XServerAnswers(":x"));
     }
 
     [Fact]

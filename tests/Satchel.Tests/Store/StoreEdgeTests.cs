@@ -16,7 +16,12 @@ public sealed class StoreEdgeTests : IDisposable
     private readonly ScratchFolder _folder = new();
     private readonly Log _log = new() { Quiet = true };
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose()
+    {
+        // A symlink case leaves its target beside the scratch folder.
+        File.Delete(Path.Combine(_folder.Path, "..", OutsideName));
+        _folder.Dispose();
+    }
 
     public static TheoryData<string, string> Unreadable() => new()
     {

@@ -50,6 +50,34 @@ internal static class GameProcess
         return Run(psi);
     }
 
+    /// <summary>Runs the game with its environment changed first (a wrong display, another PATH).</summary>
+    public static (int ExitCode, string Output) RunWith(Action<IDictionary<string, string?>> environment, params string[] args)
+    {
+        var psi = StartInfo(args);
+        environment(psi.Environment);
+        return Run(psi);
+    }
+
+    /// <summary>Starts the game without waiting for it; the caller kills it or waits.</summary>
+    public static Process Start(params string[] args)
+    {
+        var psi = StartInfo(args);
+        psi.RedirectStandardInput = true;
+        return Process.Start(psi)!;
+    }
+
+    /// <summary>How the game is started, for a caller that changes the environment first.</summary>
+    public static ProcessStartInfo StartInfoFor(params string[] args) => StartInfo(args);
+
+    private static ProcessStartInfo StartInfo(string[] args)
+    {
+        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        psi.ArgumentList.Add(GameDll);
+        foreach (var a in args)
+            psi.ArgumentList.Add(a);
+        return psi;
+    }
+
     private static (int, string) Run(ProcessStartInfo psi)
     {
         using var p = Process.Start(psi)!;
