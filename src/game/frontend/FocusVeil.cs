@@ -31,12 +31,12 @@ public sealed class FocusVeil : Behaviour
         var veil = UiKit.Backdrop(canvas, "FocusVeilDim", VeilAlpha);
         // It only covers; with the focus back it is gone before any click could reach it.
         veil.GetComponent<UiImage>()!.RaycastTarget = false;
-        var card = HudKit.Panel(veil, "FocusVeilCard", HudKit.Middle, Vector2.Zero, CardSize);
+        var card = UiKit.Panel(veil, "FocusVeilCard", UiKit.Middle, Vector2.Zero, CardSize);
         var look = card.GetComponent<UiImage>()!;
         look.RaycastTarget = false;
         // A flat card: a panel would pop in on real time, which stands still while the focus is away.
         look.Sprite = null;
-        HudKit.Text(card, "FocusVeilText", Text, CardSize / 2f, CardSize - new Vector2(20f, 10f), TextFont);
+        UiKit.Text(card, "FocusVeilText", Text, CardSize / 2f, CardSize - new Vector2(20f, 10f), TextFont);
         veil.SetActive(false);
         watch.veil = veil;
         engine.Scenes.DontDestroyOnLoad(canvas);

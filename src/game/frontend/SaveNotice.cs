@@ -29,9 +29,9 @@ public sealed class SaveNotice : Behaviour
             return null;
         var canvas = UiKit.Canvas(engine.Scenes.ActiveScene, "SaveNotice", SortOrder);
         var notice = canvas.AddComponent<SaveNotice>();
-        var card = HudKit.Panel(canvas, "SaveNoticeCard", HudKit.TopMiddle, new Vector2(0f, UiKit.BannerStrip + 20f), CardSize);
+        var card = UiKit.Panel(canvas, "SaveNoticeCard", UiKit.TopMiddle, new Vector2(0f, UiKit.BannerStrip + 20f), CardSize);
         notice.card = card;
-        notice.text = HudKit.Text(card, "SaveNoticeText", engine.Store.Notice, CardSize / 2f, CardSize - new Vector2(40f, 20f));
+        notice.text = UiKit.Text(card, "SaveNoticeText", engine.Store.Notice, CardSize / 2f, CardSize - new Vector2(40f, 20f));
         engine.Scenes.DontDestroyOnLoad(canvas);
         return notice;
     }

@@ -36,12 +36,13 @@ internal static class GridScene
         {
             var index = i;
             var at = new Vector2(120f + (i % 7) * 170f, 250f + (i / 7) * 150f);
-            var button = UiKit.Button(container, "Level" + i, at, new Vector2(140f, 120f), () => cl.setLevel(index), "setLevel");
+            var button = UiKit.Button(container, at, new Vector2(140f, 120f), () => cl.setLevel(index), name: "Level" + i,
+                action: "setLevel");
             button.GameObject.AddComponent<Animator>().Enabled = false;
         }
         Button(ui, "Back", new Vector2(120f, 650f), cl.Back);
         Button(ui, "OpenPromotedGame", new Vector2(1100f, 650f), cl.OpenPromotedGame);
-        cl.play = UiKit.Label(ui, "PlayHint", "Choose a level", new Vector2(640f, 120f), new Vector2(600f, 60f)).GameObject;
+        cl.play = UiKit.Text(ui, "PlayHint", "Choose a level", new Vector2(640f, 120f), new Vector2(600f, 60f)).GameObject;
 
         var help = Hidden(UiKit.Canvas(scene, "Onboard", 10));
         UiKit.Backdrop(help, "HelpBackdrop");

@@ -37,7 +37,7 @@ internal static class MenuScene
         // The two music buttons share one place; only the one whose image shows can be pressed.
         menu.mutebtn = Bare(panel, "mute", new Vector2(1100f, 600f), menu.mute);
         menu.soundbtn = Bare(panel, "sound", new Vector2(1100f, 600f), menu.sound);
-        var help = Hidden(UiKit.Panel(ui, "Onboard", new Vector2(640f, 400f), new Vector2(800f, 400f)));
+        var help = Hidden(UiKit.PanelAt(ui, "Onboard", new Vector2(640f, 400f), new Vector2(800f, 400f)));
         Button(help, "OnBoardok", new Vector2(640f, 520f), menu.OnBoardok);
         menu.Onboard = help;
 

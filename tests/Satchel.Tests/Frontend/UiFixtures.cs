@@ -11,11 +11,11 @@ internal static class UiFixtures
 
     /// <summary>A captioned button named for its operation.</summary>
     public static UiButton Button(GameObject parent, string name, Vector2 at, Action op) =>
-        UiKit.Button(parent, name, at, ButtonSize, op, name, name);
+        UiKit.Button(parent, at, ButtonSize, op, name, action: name);
 
     /// <summary>A button with nothing on it but its own image, so hiding the image leaves nothing to press.</summary>
     public static UiButton Bare(GameObject parent, string name, Vector2 at, Action op) =>
-        UiKit.Button(parent, name, at, ButtonSize, op, name);
+        UiKit.Button(parent, at, ButtonSize, op, action: name);
 
     public static GameObject Hidden(GameObject go)
     {

@@ -80,10 +80,10 @@ internal sealed class ShopFixture
 
         var main = UiKit.Canvas(scene, "maincanvas");
         shop.maincanvas = main;
-        shop.score = UiKit.Label(main, "score", "", new Vector2(1100f, 110f), new Vector2(200f, 50f));
+        shop.score = UiKit.Text(main, "score", "", new Vector2(1100f, 110f), new Vector2(200f, 50f));
         shop.prices = UiKit.Group(main, "prices");
-        shop.carprice = UiKit.Label(shop.prices, "carprice", "", new Vector2(640f, 500f), new Vector2(300f, 50f));
-        shop.unlocktext = UiKit.Label(shop.prices, "unlocktext", "", new Vector2(640f, 550f), new Vector2(700f, 50f));
+        shop.carprice = UiKit.Text(shop.prices, "carprice", "", new Vector2(640f, 500f), new Vector2(300f, 50f));
+        shop.unlocktext = UiKit.Text(shop.prices, "unlocktext", "", new Vector2(640f, 550f), new Vector2(700f, 50f));
         shop.buy = Button(main, "buy", new Vector2(640f, 640f), shop.bikeselect).GameObject;
         shop.play = Button(main, "play", new Vector2(900f, 640f), shop.playlevel).GameObject;
         shop.next = Button(main, "next", new Vector2(1180f, 360f), shop.nextteam).GameObject;
@@ -101,7 +101,7 @@ internal sealed class ShopFixture
         shop.popup = UiKit.Canvas(scene, "popup", 10);
 
         var unlock = UiKit.Canvas(scene, "unlockpanel", 20);
-        shop.videoMessage = UiKit.Label(unlock, "videoMessage", "", new Vector2(640f, 250f), new Vector2(900f, 80f));
+        shop.videoMessage = UiKit.Text(unlock, "videoMessage", "", new Vector2(640f, 250f), new Vector2(900f, 80f));
         Button(unlock, "watchVideo", new Vector2(500f, 400f), shop.watchVideo);
         Button(unlock, "Notwatch", new Vector2(780f, 400f), shop.Notwatch);
         shop.unlockpanel = unlock;
@@ -116,5 +116,5 @@ internal sealed class ShopFixture
     }
 
     private static UiButton Button(GameObject parent, string name, Vector2 at, Action op) =>
-        UiKit.Button(parent, name, at, Btn, op, name, name);
+        UiKit.Button(parent, at, Btn, op, name, action: name);
 }

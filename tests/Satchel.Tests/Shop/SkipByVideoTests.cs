@@ -20,10 +20,10 @@ public sealed class SkipByVideoTests
             p.MakeAll();
             offer = p.Manager.GetComponent<watchvideo>()!;
             var canvas = UiKit.Canvas(p.Scene, "SkipCanvas", 100);
-            message = UiKit.Label(canvas, "videoMessage", "", new Vector2(640f, 200f), new Vector2(900f, 80f));
+            message = UiKit.Text(canvas, "videoMessage", "", new Vector2(640f, 200f), new Vector2(900f, 80f));
             offer.videoMessage = message;
-            UiKit.Button(canvas, "watchVideo", new Vector2(500f, 450f), new Vector2(200f, 80f), offer.watchVideo, nameof(watchvideo.watchVideo));
-            UiKit.Button(canvas, "skipNow", new Vector2(780f, 450f), new Vector2(200f, 80f), offer.ifVideoWatched, nameof(watchvideo.ifVideoWatched));
+            UiKit.Button(canvas, new Vector2(500f, 450f), new Vector2(200f, 80f), offer.watchVideo);
+            UiKit.Button(canvas, new Vector2(780f, 450f), new Vector2(200f, 80f), offer.ifVideoWatched, name: "skipNow");
         }, st => st.SetInt(StoreKeys.SavedQuest, level - 1));
         f.Engine.Ads.ScriptFills(true, true, rewardedFills, true);
         ManagerFixture.AddManager(f.Engine.Scenes.ActiveScene);

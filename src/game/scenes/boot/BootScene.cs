@@ -30,22 +30,22 @@ public static class BootScene
         AdSettings.Test.ApplyTo(ads);
 
         var splash = UiKit.Canvas(scene, "Splash");
-        ScreenKit.Sky(splash);
-        var ribbon = HudKit.Panel(splash, "TitleRibbon", ScreenKit.Centre, new Vector2(0f, -70f), TitleSize, Palette.Accent);
-        HudKit.Text(ribbon, "TitleText", Title, TitleSize / 2f, TitleSize - new Vector2(20f, 10f), TitleFont);
-        HudKit.Image(ribbon, "Kid", new Vector2(-70f, TitleSize.Y / 2f), new Vector2(110f, 110f), "icon.kid", Palette.Text);
-        HudKit.Image(ribbon, "Bag", new Vector2(TitleSize.X + 70f, TitleSize.Y / 2f), new Vector2(110f, 110f), "icon.bag", Palette.Warning);
-        var sub = UiKit.Label(splash, "Subtitle", Subtitle, Vector2.Zero, new Vector2(700f, 50f), SubtitleFont);
-        UiKit.Anchor(sub.GameObject, ScreenKit.Centre, new Vector2(0f, 60f), new Vector2(700f, 50f));
+        UiKit.Sky(splash);
+        var ribbon = UiKit.Panel(splash, "TitleRibbon", UiKit.Middle, new Vector2(0f, -70f), TitleSize, Palette.Accent);
+        UiKit.Text(ribbon, "TitleText", Title, TitleSize / 2f, TitleSize - new Vector2(20f, 10f), TitleFont);
+        UiKit.Image(ribbon, "Kid", new Vector2(-70f, TitleSize.Y / 2f), new Vector2(110f, 110f), "icon.kid", Palette.Text);
+        UiKit.Image(ribbon, "Bag", new Vector2(TitleSize.X + 70f, TitleSize.Y / 2f), new Vector2(110f, 110f), "icon.bag", Palette.Warning);
+        var sub = UiKit.Text(splash, "Subtitle", Subtitle, Vector2.Zero, new Vector2(700f, 50f), SubtitleFont);
+        UiKit.Anchor(sub.GameObject, UiKit.Middle, new Vector2(0f, 60f), new Vector2(700f, 50f));
 
         var ready = Strip(splash, "Ready");
-        HudKit.Text(ready, "ReadyText", ReadyText, new Vector2(BarSize.X / 2f + 20f, 60f), new Vector2(BarSize.X, 56f), UiKit.TitleSize - 6f);
+        UiKit.Text(ready, "ReadyText", ReadyText, new Vector2(BarSize.X / 2f + 20f, 60f), new Vector2(BarSize.X, 56f), UiKit.TitleSize - 6f);
         ready.SetActive(false);
 
         var loading = Strip(splash, "LoadingBar");
-        HudKit.Text(loading, "LoadingText", LoadingText, new Vector2(BarSize.X / 2f + 20f, 30f), new Vector2(BarSize.X, 44f), UiKit.BodySize);
+        UiKit.Text(loading, "LoadingText", LoadingText, new Vector2(BarSize.X / 2f + 20f, 30f), new Vector2(BarSize.X, 44f), UiKit.BodySize);
         var bar = loading.AddComponent<LoadingCanvas>();
-        bar.fill = ScreenKit.Bar(loading, "fill", new Vector2(BarSize.X / 2f + 20f, 92f), BarSize);
+        bar.fill = UiKit.Bar(loading, "fill", new Vector2(BarSize.X / 2f + 20f, 92f), BarSize);
         bar.ThisCanvas = loading;
         bar.MainCanvas = ready;
     }
@@ -54,7 +54,7 @@ public static class BootScene
     private static GameObject Strip(GameObject canvas, string name)
     {
         var go = UiKit.Child(canvas, name);
-        UiKit.Anchor(go, HudKit.BottomMiddle, new Vector2(0f, -50f), new Vector2(BarSize.X + 40f, 130f));
+        UiKit.Anchor(go, UiKit.BottomMiddle, new Vector2(0f, -50f), new Vector2(BarSize.X + 40f, 130f));
         return go;
     }
 }

@@ -96,25 +96,25 @@ internal static class ClassroomTests
     /// </summary>
     private static GameObject ScorePanel(GameObject canvas, string prefix, List<UiText> marks)
     {
-        var panel = UiKit.Panel(canvas, prefix + "questob", ScoreCenter, ScoreSize);
-        HudKit.Text(panel, "Title", "Your test", new Vector2(ScoreSize.X / 2f + 16f, 30f), new Vector2(200f, 44f), UiKit.BodySize);
-        HudKit.Image(panel, "Star", new Vector2(52f, 30f), new Vector2(36f), "icon.star", Palette.Accent);
+        var panel = UiKit.PanelAt(canvas, prefix + "questob", ScoreCenter, ScoreSize);
+        UiKit.Text(panel, "Title", "Your test", new Vector2(ScoreSize.X / 2f + 16f, 30f), new Vector2(200f, 44f), UiKit.BodySize);
+        UiKit.Image(panel, "Star", new Vector2(52f, 30f), new Vector2(36f), "icon.star", Palette.Accent);
         var row = UiKit.Child(panel, "Progress");
-        UiKit.Place(row, new Vector2(ScoreSize.X / 2f, 82f), new Vector2(ScoreSize.X - 30f, MarkSize), relativeToParentTopLeft: true);
+        UiKit.Place(row, new Vector2(ScoreSize.X / 2f, 82f), new Vector2(ScoreSize.X - 30f, MarkSize));
         for (var q = 1; q <= Questions; q++)
         {
             var x = (ScoreSize.X - 30f) / 2f + (q - 2.5f) * (MarkSize + 14f);
-            var dot = HudKit.Image(row, "Mark" + q, new Vector2(x, MarkSize / 2f), new Vector2(MarkSize), "ring", MarkRing);
-            var number = HudKit.Text(dot.GameObject, "Number", q.ToString(CultureInfo.InvariantCulture), new Vector2(MarkSize / 2f), new Vector2(MarkSize), UiKit.BodySize, Palette.Primary);
+            var dot = UiKit.Image(row, "Mark" + q, new Vector2(x, MarkSize / 2f), new Vector2(MarkSize), "ring", MarkRing);
+            var number = UiKit.Text(dot.GameObject, "Number", q.ToString(CultureInfo.InvariantCulture), new Vector2(MarkSize / 2f), new Vector2(MarkSize), UiKit.BodySize, Palette.Primary);
             if (q > 1)
             {
                 number.Enabled = false;
                 marks.Add(number);
             }
         }
-        HudKit.Image(panel, "Divider", new Vector2(ScoreSize.X / 2f, 116f), new Vector2(ScoreSize.X - 40f, 3f), null, Palette.Hex(0xE2E5EA));
-        HudKit.Text(panel, "TotalLabel", stay1.TotalPrefix + Questions, new Vector2(ScoreSize.X / 2f, 145f), new Vector2(ScoreSize.X - 20f, 36f), ScoreTextSize);
-        HudKit.Text(panel, "WrongLabel", stay1.WrongPrefix + stay1.WrongAllowed, new Vector2(ScoreSize.X / 2f, 182f), new Vector2(ScoreSize.X - 20f, 36f), ScoreTextSize);
+        UiKit.Image(panel, "Divider", new Vector2(ScoreSize.X / 2f, 116f), new Vector2(ScoreSize.X - 40f, 3f), null, Palette.Hex(0xE2E5EA));
+        UiKit.Text(panel, "TotalLabel", stay1.TotalPrefix + Questions, new Vector2(ScoreSize.X / 2f, 145f), new Vector2(ScoreSize.X - 20f, 36f), ScoreTextSize);
+        UiKit.Text(panel, "WrongLabel", stay1.WrongPrefix + stay1.WrongAllowed, new Vector2(ScoreSize.X / 2f, 182f), new Vector2(ScoreSize.X - 20f, 36f), ScoreTextSize);
         panel.SetActive(false);
         return panel;
     }

@@ -54,7 +54,7 @@ internal static class TestBoard
         canvasGo.AddComponent<Canvas>().SortOrder = SortOrder;
         UiKit.Stretch(canvasGo.AddComponent<UiRect>());
 
-        var plane = UiKit.Panel(canvasGo, prefix + "Board", BoardCenter, BoardSize, BoardGreen);
+        var plane = UiKit.PanelAt(canvasGo, prefix + "Board", BoardCenter, BoardSize, BoardGreen);
         plane.GetComponent<UiImage>()!.CornerRadius = BoardRadius;
         var sheets = new List<GameObject>();
         for (var k = 0; k < questions.Count; k++)
@@ -89,16 +89,15 @@ internal static class TestBoard
 
     private static GameObject Sheet(GameObject plane, string name, BoardQuestion q)
     {
-        var sheet = UiKit.Panel(plane, name, Vector2.Zero, SheetSize, SheetWhite);
-        UiKit.Place(sheet, BoardSize / 2f, SheetSize, relativeToParentTopLeft: true);
-        HudKit.Text(sheet, "Prompt", q.Prompt, new Vector2(SheetSize.X / 2f, PromptY), new Vector2(SheetSize.X - 40f, 70f), UiKit.TitleSize);
+        var sheet = UiKit.PanelAt(plane, name, BoardSize / 2f, SheetSize, SheetWhite);
+        UiKit.Text(sheet, "Prompt", q.Prompt, new Vector2(SheetSize.X / 2f, PromptY), new Vector2(SheetSize.X - 40f, 70f), UiKit.TitleSize);
         if (q.Sum is not null)
-            HudKit.Text(sheet, "Sum", q.Sum, new Vector2(SheetSize.X / 2f, SumY), new Vector2(SheetSize.X - 40f, 150f), SumSize);
+            UiKit.Text(sheet, "Sum", q.Sum, new Vector2(SheetSize.X / 2f, SumY), new Vector2(SheetSize.X - 40f, 150f), SumSize);
         if (q.Picture is not null)
         {
             var i = 0;
             foreach (var part in q.Picture)
-                HudKit.Image(sheet, "Picture" + i++, part.At, part.Size, part.Sprite, part.Color);
+                UiKit.Image(sheet, "Picture" + i++, part.At, part.Size, part.Sprite, part.Color);
         }
         sheet.SetActive(false);
         return sheet;
@@ -106,8 +105,8 @@ internal static class TestBoard
 
     private static GameObject Answer(GameObject group, string name, int slot, BoardAnswer a, Action op, string opName, AnswerFeedback feedback, bool isRight)
     {
-        var center = new Vector2(BoardCenter.X + (slot - 1) * AnswerSpacing, AnswerY);
-        var button = UiKit.Button(group, name, center, AnswerSize, op, opName, a.Caption, a.Icon, a.Color ?? AnswerBlue);
+        var at = RowSize / 2f + new Vector2((slot - 1) * AnswerSpacing, 0f);
+        var button = UiKit.Button(group, at, AnswerSize, op, a.Caption, a.Icon, a.Color ?? AnswerBlue, name: name, action: opName);
         if (isRight)
             button.AddListener(feedback.Right, nameof(AnswerFeedback.Right));
         else
@@ -118,11 +117,9 @@ internal static class TestBoard
             text.GameObject.GetComponent<UiText>()!.FontSize = AnswerNumberSize;
         var icon = go.Transform.Find("Icon");
         if (icon is not null && a.Caption is null)
-            UiKit.Place(icon.GameObject, AnswerSize / 2f, new Vector2(AnswerIconSize), relativeToParentTopLeft: true);
-        var mark = UiKit.Image(go, WrongMarkName, Vector2.Zero, new Vector2(WrongMarkSize), "circle", Palette.Text);
-        UiKit.Place(mark.GameObject, new Vector2(AnswerSize.X - 14f, 14f), new Vector2(WrongMarkSize), relativeToParentTopLeft: true);
-        var cross = UiKit.Image(mark.GameObject, "Cross", Vector2.Zero, new Vector2(WrongMarkSize - 14f), "icon.close", Palette.White);
-        UiKit.Place(cross.GameObject, new Vector2(WrongMarkSize / 2f), new Vector2(WrongMarkSize - 14f), relativeToParentTopLeft: true);
+            UiKit.Place(icon.GameObject, AnswerSize / 2f, new Vector2(AnswerIconSize));
+        var mark = UiKit.Image(go, WrongMarkName, new Vector2(AnswerSize.X - 14f, 14f), new Vector2(WrongMarkSize), "circle", Palette.Text);
+        UiKit.Image(mark.GameObject, "Cross", new Vector2(WrongMarkSize / 2f), new Vector2(WrongMarkSize - 14f), "icon.close", Palette.White);
         mark.GameObject.SetActive(false);
         go.SetActive(false);
         return go;
@@ -140,8 +137,7 @@ internal static class TestBoard
     private static GameObject Badge(GameObject canvas, string name, Vector4 color, string icon)
     {
         var badge = UiKit.Image(canvas, name, BoardCenter, BadgeSize, "circle", color);
-        var mark = UiKit.Image(badge.GameObject, "Icon", Vector2.Zero, BadgeSize * 0.6f, icon, Palette.White);
-        UiKit.Place(mark.GameObject, BadgeSize / 2f, BadgeSize * 0.6f, relativeToParentTopLeft: true);
+        UiKit.Image(badge.GameObject, "Icon", BadgeSize / 2f, BadgeSize * 0.6f, icon, Palette.White);
         badge.GameObject.SetActive(false);
         return badge.GameObject;
     }

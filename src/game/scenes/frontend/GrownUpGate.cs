@@ -24,12 +24,12 @@ internal static class GrownUpGate
 
     public static GrownUpCheck Build(Scene scene, AudioClip? touch)
     {
-        var canvas = ScreenKit.DialogCanvas(scene, "GrownUpCheck", Order, CardSize, out var card);
+        var canvas = UiKit.DialogCanvas(scene, "GrownUpCheck", Order, CardSize, out var card);
         var mid = CardSize.X / 2f;
-        HudKit.Image(card, "Icon", new Vector2(mid - 200f, 54f), new Vector2(60f, 60f), "icon.info", HudColors.Choice);
-        HudKit.Text(card, "GrownUpTitle", Title, new Vector2(mid, 54f), new Vector2(CardSize.X - 200f, 56f), UiKit.TitleSize);
-        var question = HudKit.Text(card, "GrownUpQuestion", "", new Vector2(mid, 118f), new Vector2(CardSize.X - 60f, 50f), UiKit.BodySize + 4f);
-        HudKit.Text(card, "GrownUpHint", Hint, new Vector2(mid, 162f), new Vector2(CardSize.X - 60f, 36f), UiKit.SmallSize, HudColors.Choice);
+        UiKit.Image(card, "Icon", new Vector2(mid - 200f, 54f), new Vector2(60f, 60f), "icon.info", HudColors.Choice);
+        UiKit.Text(card, "GrownUpTitle", Title, new Vector2(mid, 54f), new Vector2(CardSize.X - 200f, 56f), UiKit.TitleSize);
+        var question = UiKit.Text(card, "GrownUpQuestion", "", new Vector2(mid, 118f), new Vector2(CardSize.X - 60f, 50f), UiKit.BodySize + 4f);
+        UiKit.Text(card, "GrownUpHint", Hint, new Vector2(mid, 162f), new Vector2(CardSize.X - 60f, 36f), UiKit.SmallSize, HudColors.Choice);
 
         var check = canvas.AddComponent<GrownUpCheck>();
         check.screen = canvas;
@@ -40,14 +40,14 @@ internal static class GrownUpGate
         {
             var index = i;
             var at = new Vector2(mid + (i - 1) * ChoiceSpacing, ChoiceRow);
-            var button = HudKit.Button(card, "GrownUpChoice" + (i + 1), at, ChoiceSize, () => check.Answer(index), nameof(GrownUpCheck.Answer), "", null,
-                Palette.Primary);
+            var button = UiKit.Button(card, at, ChoiceSize, () => check.Answer(index), "", null, Palette.Primary,
+                name: "GrownUpChoice" + (i + 1), action: nameof(GrownUpCheck.Answer));
             var caption = button.GameObject.Transform.Find("Text")!.GameObject.GetComponent<UiText>()!;
             caption.FontSize = ChoiceTextSize;
             check.choices[i] = caption;
         }
-        HudKit.Button(card, "GrownUpBack", new Vector2(mid, CardSize.Y - 64f), ScreenKit.DialogButton, check.Back, nameof(GrownUpCheck.Back),
-            "Back", "icon.back", HudColors.Leave);
+        UiKit.Button(card, new Vector2(mid, CardSize.Y - 64f), UiKit.DialogButton, check.Back, "Back", "icon.back", HudColors.Leave,
+            name: "GrownUpBack");
         return check;
     }
 }

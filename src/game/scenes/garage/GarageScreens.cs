@@ -27,30 +27,30 @@ internal static class GarageScreens
         main.Transform.SetParent(garage.Transform, false);
         shop.maincanvas = main;
 
-        HudKit.CornerButton(main, "GarageHome", HudKit.TopLeft, new Vector2(24f, ScreenKit.TopMargin), TopButton, door.Home, nameof(GarageDoor.Home),
-            "Menu", "icon.home", HudColors.Leave);
-        var heading = HudKit.Panel(main, "GarageHeading", HudKit.TopMiddle, new Vector2(0f, ScreenKit.TopMargin), HeadingSize, Palette.Accent);
-        HudKit.Text(heading, "GarageHeadingText", Heading, HeadingSize / 2f, HeadingSize - new Vector2(16f, 8f), UiKit.BodySize + 4f);
-        var score = HudKit.Panel(main, "ScoreBadge", HudKit.TopRight, new Vector2(-24f, ScreenKit.TopMargin), ScoreSize);
-        HudKit.Image(score, "ScoreStar", new Vector2(48f, ScoreSize.Y / 2f), new Vector2(52f, 52f), "icon.star", Palette.Accent);
-        shop.score = HudKit.Text(score, "score", "0", new Vector2(140f, ScoreSize.Y / 2f), new Vector2(150f, 60f), UiKit.TitleSize - 4f);
+        UiKit.CornerButton(main, UiKit.TopLeft, new Vector2(24f, UiKit.TopMargin), TopButton, door.Home, "Menu", "icon.home",
+            HudColors.Leave, name: "GarageHome");
+        var heading = UiKit.Panel(main, "GarageHeading", UiKit.TopMiddle, new Vector2(0f, UiKit.TopMargin), HeadingSize, Palette.Accent);
+        UiKit.Text(heading, "GarageHeadingText", Heading, HeadingSize / 2f, HeadingSize - new Vector2(16f, 8f), UiKit.BodySize + 4f);
+        var score = UiKit.Panel(main, "ScoreBadge", UiKit.TopRight, new Vector2(-24f, UiKit.TopMargin), ScoreSize);
+        UiKit.Image(score, "ScoreStar", new Vector2(48f, ScoreSize.Y / 2f), new Vector2(52f, 52f), "icon.star", Palette.Accent);
+        shop.score = UiKit.Text(score, "score", "0", new Vector2(140f, ScoreSize.Y / 2f), new Vector2(150f, 60f), UiKit.TitleSize - 4f);
 
-        shop.back = HudKit.CornerButton(main, "back", ScreenKit.LeftMiddle, new Vector2(28f, -20f), Arrow, shop.backteam, nameof(gameplay.backteam),
-            null, "icon.back", HudColors.Choice).GameObject;
-        shop.next = HudKit.CornerButton(main, "next", ScreenKit.RightMiddle, new Vector2(-28f, -20f), Arrow, shop.nextteam, nameof(gameplay.nextteam),
-            null, "icon.next", HudColors.Choice).GameObject;
+        shop.back = UiKit.CornerButton(main, UiKit.LeftMiddle, new Vector2(28f, -20f), Arrow, shop.backteam, null, "icon.back",
+            HudColors.Choice, name: "back").GameObject;
+        shop.next = UiKit.CornerButton(main, UiKit.RightMiddle, new Vector2(-28f, -20f), Arrow, shop.nextteam, null, "icon.next",
+            HudColors.Choice, name: "next").GameObject;
 
-        var prices = HudKit.Panel(main, "prices", HudKit.BottomMiddle, new Vector2(0f, -140f), PriceSize);
-        HudKit.Image(prices, "PriceStar", new Vector2(60f, 50f), new Vector2(56f, 56f), "icon.star", Palette.Accent);
-        shop.carprice = HudKit.Text(prices, "carprice", "FREE", new Vector2(190f, 50f), new Vector2(200f, 64f), PriceFont, align: TextAlign.Left);
-        shop.unlocktext = HudKit.Text(prices, "unlocktext", "", new Vector2(250f, 114f), new Vector2(460f, 56f), UiKit.SmallSize, align: TextAlign.Left);
-        HudKit.Button(prices, "Unlock", new Vector2(PriceSize.X - VideoButton.X / 2f - 24f, PriceSize.Y / 2f), VideoButton, shop.Unlock,
-            nameof(gameplay.Unlock), "Unlock", "icon.video", Palette.Warning);
+        var prices = UiKit.Panel(main, "prices", UiKit.BottomMiddle, new Vector2(0f, -140f), PriceSize);
+        UiKit.Image(prices, "PriceStar", new Vector2(60f, 50f), new Vector2(56f, 56f), "icon.star", Palette.Accent);
+        shop.carprice = UiKit.Text(prices, "carprice", "FREE", new Vector2(190f, 50f), new Vector2(200f, 64f), PriceFont, align: TextAlign.Left);
+        shop.unlocktext = UiKit.Text(prices, "unlocktext", "", new Vector2(250f, 114f), new Vector2(460f, 56f), UiKit.SmallSize, align: TextAlign.Left);
+        UiKit.Button(prices, new Vector2(PriceSize.X - VideoButton.X / 2f - 24f, PriceSize.Y / 2f), VideoButton, shop.Unlock, "Unlock",
+            "icon.video", Palette.Warning);
         shop.prices = prices;
 
-        shop.buy = HudKit.CornerButton(main, "buy", HudKit.BottomMiddle, new Vector2(0f, -24f), BigButton, shop.bikeselect, nameof(gameplay.bikeselect),
-            "Buy", "icon.star", HudColors.Go).GameObject;
-        shop.play = HudKit.CornerButton(main, "play", HudKit.BottomMiddle, new Vector2(0f, -24f), BigButton, shop.playlevel, nameof(gameplay.playlevel),
-            "Play", "icon.play", HudColors.Go).GameObject;
+        shop.buy = UiKit.CornerButton(main, UiKit.BottomMiddle, new Vector2(0f, -24f), BigButton, shop.bikeselect, "Buy", "icon.star",
+            HudColors.Go, name: "buy").GameObject;
+        shop.play = UiKit.CornerButton(main, UiKit.BottomMiddle, new Vector2(0f, -24f), BigButton, shop.playlevel, "Play", "icon.play",
+            HudColors.Go, name: "play").GameObject;
     }
 }

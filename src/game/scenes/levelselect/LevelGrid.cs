@@ -24,13 +24,13 @@ internal static class LevelGrid
 
     public static GameObject Build(GameObject canvas, CLManager cl)
     {
-        var card = HudKit.Panel(canvas, "GridCard", ScreenKit.Centre, new Vector2(0f, 30f), CardSize);
+        var card = UiKit.Panel(canvas, "GridCard", UiKit.Middle, new Vector2(0f, 30f), CardSize);
         var backs = UiKit.Group(card, "TileBacks");
         var container = UiKit.Group(card, "container");
         for (var i = 0; i < Levels.Count; i++)
         {
             var at = Place(i);
-            HudKit.Image(backs, "TileBack" + (i + 1), at, BackSize, "panel", Palette.Hex(0xEAF6FF));
+            UiKit.Image(backs, "TileBack" + (i + 1), at, BackSize, "panel", Palette.Hex(0xEAF6FF));
             Tile(container, cl, i, at);
         }
         cl.container = container;
@@ -51,11 +51,12 @@ internal static class LevelGrid
 
     private static void Tile(GameObject container, CLManager cl, int index, Vector2 at)
     {
-        var button = HudKit.Button(container, "Level" + (index + 1), at, ButtonSize, () => cl.setLevel(index), nameof(CLManager.setLevel), null, null);
+        var button = UiKit.Button(container, at, ButtonSize, () => cl.setLevel(index), name: "Level" + (index + 1),
+            action: nameof(CLManager.setLevel));
         var go = button.GameObject;
         var image = go.GetComponent<UiImage>()!;
         image.Sprite = LockSprite;
-        var number = HudKit.Text(go, "Number", (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        var number = UiKit.Text(go, "Number", (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
             ButtonSize / 2f, ButtonSize, NumberFont, Palette.White);
         go.AddComponent<Animator>().Enabled = false;
         go.AddComponent<LevelPulse>();

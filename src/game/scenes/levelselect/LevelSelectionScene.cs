@@ -41,17 +41,16 @@ public static class LevelSelectionScene
         cl.sound_touch = Touch;
 
         var canvas = UiKit.Canvas(scene, "GridCanvas");
-        ScreenKit.Sky(canvas);
-        var title = HudKit.Panel(canvas, "TitlePanel", HudKit.TopMiddle, new Vector2(0f, ScreenKit.TopMargin), TitleSize, Palette.Accent);
-        HudKit.Text(title, "TitleText", TitleText, TitleSize / 2f, TitleSize - new Vector2(20f, 8f), UiKit.TitleSize);
+        UiKit.Sky(canvas);
+        var title = UiKit.Panel(canvas, "TitlePanel", UiKit.TopMiddle, new Vector2(0f, UiKit.TopMargin), TitleSize, Palette.Accent);
+        UiKit.Text(title, "TitleText", TitleText, TitleSize / 2f, TitleSize - new Vector2(20f, 8f), UiKit.TitleSize);
         cl.play = title;
         LevelGrid.Build(canvas, cl);
 
         var check = GrownUpGate.Build(scene, Touch);
-        HudKit.CornerButton(canvas, "Back", ScreenKit.BottomLeft, new Vector2(28f, -24f), CornerButton, cl.Back, nameof(CLManager.Back),
-            "Back", "icon.back", HudColors.Choice);
-        HudKit.CornerButton(canvas, "OpenPromotedGame", HudKit.BottomRight, new Vector2(-28f, -24f), CornerButton + new Vector2(64f, 0f),
-            check.Guard(cl.OpenPromotedGame), nameof(CLManager.OpenPromotedGame), "More games", "icon.star", Palette.Warning);
+        UiKit.CornerButton(canvas, UiKit.BottomLeft, new Vector2(28f, -24f), CornerButton, cl.Back, "Back", "icon.back", HudColors.Choice);
+        UiKit.CornerButton(canvas, UiKit.BottomRight, new Vector2(-28f, -24f), CornerButton + new Vector2(64f, 0f),
+            check.Guard(cl.OpenPromotedGame), "More games", "icon.star", Palette.Warning, action: nameof(CLManager.OpenPromotedGame));
 
         cl.Onboard = Help(scene, cl);
         go.AddComponent<EscapeKey>().While(check.screen, check.Back).While(canvas, cl.Back);
@@ -59,11 +58,10 @@ public static class LevelSelectionScene
 
     private static GameObject Help(Scene scene, CLManager cl)
     {
-        var help = ScreenKit.DialogCanvas(scene, "Onboard", 10, HelpSize, out var card);
-        ScreenKit.Heading(card, HelpSize, HelpTitle, HelpText, icon: "icon.info");
+        var help = UiKit.DialogCanvas(scene, "Onboard", 10, HelpSize, out var card);
+        UiKit.Heading(card, HelpSize, HelpTitle, HelpText, icon: "icon.info");
         var mid = HelpSize.X / 2f;
-        HudKit.Button(card, "OnBoardok", new Vector2(mid, HelpSize.Y - 64f), ScreenKit.DialogButton, cl.OnBoardok, nameof(CLManager.OnBoardok),
-            "OK!", "icon.check", HudColors.Go);
+        UiKit.Button(card, new Vector2(mid, HelpSize.Y - 64f), UiKit.DialogButton, cl.OnBoardok, "OK!", "icon.check", HudColors.Go);
         return help;
     }
 }

@@ -18,13 +18,13 @@ public static class LoadingScene
     public static void Build(Scene scene)
     {
         var canvas = UiKit.Canvas(scene, "LoadingCanvas");
-        ScreenKit.Sky(canvas);
-        var card = HudKit.Panel(canvas, "LoadingCard", ScreenKit.Centre, new Vector2(0f, UiKit.BannerStrip / 2f), CardSize);
+        UiKit.Sky(canvas);
+        var card = UiKit.Panel(canvas, "LoadingCard", UiKit.Middle, new Vector2(0f, UiKit.BannerStrip / 2f), CardSize);
         var mid = CardSize.X / 2f;
-        HudKit.Image(card, "Clock", new Vector2(mid - 150f, 62f), new Vector2(64f, 64f), "icon.clock", HudColors.Choice);
-        HudKit.Text(card, "LoadingTitle", Title, new Vector2(mid + 30f, 62f), new Vector2(300f, 60f), UiKit.TitleSize);
-        var fill = ScreenKit.Bar(card, "loadingBarFiller", new Vector2(mid, 138f), BarSize);
-        HudKit.Text(card, "LoadingTip", Tip, new Vector2(mid, 210f), new Vector2(CardSize.X - 40f, 44f), UiKit.SmallSize + 2f);
+        UiKit.Image(card, "Clock", new Vector2(mid - 150f, 62f), new Vector2(64f, 64f), "icon.clock", HudColors.Choice);
+        UiKit.Text(card, "LoadingTitle", Title, new Vector2(mid + 30f, 62f), new Vector2(300f, 60f), UiKit.TitleSize);
+        var fill = UiKit.Bar(card, "loadingBarFiller", new Vector2(mid, 138f), BarSize);
+        UiKit.Text(card, "LoadingTip", Tip, new Vector2(mid, 210f), new Vector2(CardSize.X - 40f, 44f), UiKit.SmallSize + 2f);
 
         var loader = scene.Create("Loader").AddComponent<loadingscene>();
         loader.levelName = SceneNames.Main;

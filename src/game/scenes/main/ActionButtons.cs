@@ -19,26 +19,26 @@ internal static class ActionButtons
 
     public static void Build(GameManager gm, GameObject hud)
     {
-        gm.PickBtn = Action(hud, "PickBtn", gm.PickBook, nameof(GameManager.PickBook), "Pick up", "icon.hand");
-        gm.PickBagbtn = Action(hud, "PickBagbtn", gm.PickBag, nameof(GameManager.PickBag), "Take bag", "icon.bag");
-        gm.sitButton = Action(hud, "sitButton", gm.SitButton, nameof(GameManager.SitButton), "Sit down", "icon.sit");
+        gm.PickBtn = Action(hud, "PickBtn", gm.PickBook, "Pick up", "icon.hand");
+        gm.PickBagbtn = Action(hud, "PickBagbtn", gm.PickBag, "Take bag", "icon.bag");
+        gm.sitButton = Action(hud, "sitButton", gm.SitButton, "Sit down", "icon.sit");
         // At the study desk the stand button comes while the sit button still shows, so it stands beside it.
-        gm.standButton = Action(hud, "standButton", gm.stand, nameof(GameManager.stand), "Stand up", "icon.stand", BesideCorner);
-        gm.raceBtn = Action(hud, "raceBtn", gm.LetsRace, nameof(GameManager.LetsRace), "Race!", "icon.flag");
-        gm.hitButton = Action(hud, "hitButton", gm.hitKid, nameof(GameManager.hitKid), "Bonk!", "icon.hit");
-        gm.washBtn = Action(hud, "washBtn", gm.WashHands, nameof(GameManager.WashHands), "Wash hands", "icon.wash");
+        gm.standButton = Action(hud, "standButton", gm.stand, "Stand up", "icon.stand", BesideCorner);
+        gm.raceBtn = Action(hud, "raceBtn", gm.LetsRace, "Race!", "icon.flag");
+        gm.hitButton = Action(hud, "hitButton", gm.hitKid, "Bonk!", "icon.hit");
+        gm.washBtn = Action(hud, "washBtn", gm.WashHands, "Wash hands", "icon.wash");
 
-        gm.CarButton = Action(hud, "CarButton", gm.OpenCar, nameof(GameManager.OpenCar), "Ride", "icon.car");
-        gm.LeaveCarbtn = Action(hud, "LeaveCarbtn", gm.OpenCam, nameof(GameManager.OpenCam), "Get off", "icon.walk", BesideCorner);
-        var controls = HudKit.CornerButton(hud, "ControlsButton", HudKit.BottomRight, Corner - new Vector2(0f, Size.Y + 24f), CarControlsSize,
-            gm.OpenCam, nameof(GameManager.OpenCam), "Controls", "icon.wheel", HudColors.Choice);
+        gm.CarButton = Action(hud, "CarButton", gm.OpenCar, "Ride", "icon.car");
+        gm.LeaveCarbtn = Action(hud, "LeaveCarbtn", gm.OpenCam, "Get off", "icon.walk", BesideCorner);
+        var controls = UiKit.CornerButton(hud, UiKit.BottomRight, Corner - new Vector2(0f, Size.Y + 24f), CarControlsSize, gm.OpenCam,
+            "Controls", "icon.wheel", HudColors.Choice, name: "ControlsButton");
         controls.GameObject.SetActive(false);
         gm.ControlsButton = controls.GameObject;
     }
 
-    private static GameObject Action(GameObject hud, string name, Action onClick, string actionName, string caption, string icon, Vector2? at = null)
+    private static GameObject Action(GameObject hud, string name, Action onClick, string caption, string icon, Vector2? at = null)
     {
-        var button = HudKit.CornerButton(hud, name, HudKit.BottomRight, at ?? Corner, Size, onClick, actionName, caption, icon, HudColors.Go);
+        var button = UiKit.CornerButton(hud, UiKit.BottomRight, at ?? Corner, Size, onClick, caption, icon, HudColors.Go, name);
         button.GameObject.SetActive(false);
         return button.GameObject;
     }

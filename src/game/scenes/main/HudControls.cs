@@ -23,17 +23,17 @@ internal static class HudControls
     public static void Build(GameManager gm, GameObject hud)
     {
         Clock(gm, hud);
-        gm.pauseButton = Hidden(HudKit.CornerButton(hud, "pauseButton", HudKit.TopRight, new Vector2(-Margin, Top), IconButton,
-            gm.pauseMenu, nameof(GameManager.pauseMenu), null, "icon.pause", HudColors.Choice));
-        gm.infoBtn = Hidden(HudKit.CornerButton(hud, "infoBtn", HudKit.TopRight, new Vector2(-Margin * 2f - IconButton.X, Top), IconButton,
-            gm.Info, nameof(GameManager.Info), null, "icon.info", HudColors.Choice));
-        gm.refreshBtn = Hidden(HudKit.CornerButton(hud, "refreshBtn", HudKit.TopRight, new Vector2(-Margin, Top + IconButton.Y + Margin), IconButton,
-            gm.refreshPos, nameof(GameManager.refreshPos), null, "icon.refresh", HudColors.Choice));
+        gm.pauseButton = Hidden(UiKit.CornerButton(hud, UiKit.TopRight, new Vector2(-Margin, Top), IconButton, gm.pauseMenu, null,
+            "icon.pause", HudColors.Choice, name: "pauseButton"));
+        gm.infoBtn = Hidden(UiKit.CornerButton(hud, UiKit.TopRight, new Vector2(-Margin * 2f - IconButton.X, Top), IconButton, gm.Info,
+            null, "icon.info", HudColors.Choice, name: "infoBtn"));
+        gm.refreshBtn = Hidden(UiKit.CornerButton(hud, UiKit.TopRight, new Vector2(-Margin, Top + IconButton.Y + Margin), IconButton,
+            gm.refreshPos, null, "icon.refresh", HudColors.Choice, name: "refreshBtn"));
         Minimap(gm, hud);
         ScoreBar(gm, hud);
 
-        var countdown = UiKit.Label(hud, "countdown", "5", Vector2.Zero, new Vector2(CountdownSize * 2f, CountdownSize * 1.4f), CountdownSize, Palette.Warning);
-        UiKit.Anchor(countdown.GameObject, HudKit.Middle, Vector2.Zero, new Vector2(CountdownSize * 2f, CountdownSize * 1.4f));
+        var countdown = UiKit.Text(hud, "countdown", "5", Vector2.Zero, new Vector2(CountdownSize * 2f, CountdownSize * 1.4f), CountdownSize, Palette.Warning);
+        UiKit.Anchor(countdown.GameObject, UiKit.Middle, Vector2.Zero, new Vector2(CountdownSize * 2f, CountdownSize * 1.4f));
         countdown.Enabled = false;
         gm.countdown = countdown;
 
@@ -41,8 +41,8 @@ internal static class HudControls
         gm.JoyStick = stick.AddComponent<OnScreenJoystick>();
         stick.SetActive(false);
 
-        var take = UiKit.Label(hud, "takeText", "Take your bag!", Vector2.Zero, new Vector2(420f, 60f), UiKit.BodySize);
-        UiKit.Anchor(take.GameObject, HudKit.Middle, new Vector2(0f, 160f), new Vector2(420f, 60f));
+        var take = UiKit.Text(hud, "takeText", "Take your bag!", Vector2.Zero, new Vector2(420f, 60f), UiKit.BodySize);
+        UiKit.Anchor(take.GameObject, UiKit.Middle, new Vector2(0f, 160f), new Vector2(420f, 60f));
         take.GameObject.SetActive(false);
         gm.takeText = take.GameObject;
     }
@@ -50,9 +50,9 @@ internal static class HudControls
     /// <summary>The clock: a yellow pill with a clock icon and the time left.</summary>
     private static void Clock(GameManager gm, GameObject hud)
     {
-        var back = HudKit.Panel(hud, "timerBackImage", HudKit.TopMiddle, new Vector2(0f, Top), ClockSize, HudColors.Clock);
-        HudKit.Image(back, "ClockIcon", new Vector2(44f, ClockSize.Y / 2f), new Vector2(48f, 48f), "icon.clock", Palette.Text);
-        gm.timeLeft = HudKit.Text(back, "timeLeft", "05:00", new Vector2(144f, ClockSize.Y / 2f), new Vector2(160f, 64f), UiKit.TitleSize);
+        var back = UiKit.Panel(hud, "timerBackImage", UiKit.TopMiddle, new Vector2(0f, Top), ClockSize, HudColors.Clock);
+        UiKit.Image(back, "ClockIcon", new Vector2(44f, ClockSize.Y / 2f), new Vector2(48f, 48f), "icon.clock", Palette.Text);
+        gm.timeLeft = UiKit.Text(back, "timeLeft", "05:00", new Vector2(144f, ClockSize.Y / 2f), new Vector2(160f, 64f), UiKit.TitleSize);
         Objective(gm, back);
         back.SetActive(false);
         gm.timerBackImage = back;
@@ -64,10 +64,10 @@ internal static class HudControls
     /// </summary>
     private static void Objective(GameManager gm, GameObject clock)
     {
-        var bar = UiKit.Panel(clock, "objectiveBar", Vector2.Zero, ObjectiveSize, Palette.Panel);
-        UiKit.Place(bar, new Vector2(ClockSize.X / 2f, ClockSize.Y + ObjectiveGap + ObjectiveSize.Y / 2f), ObjectiveSize, relativeToParentTopLeft: true);
-        HudKit.Image(bar, "objectiveDot", new Vector2(32f, ObjectiveSize.Y / 2f), new Vector2(22f, 22f), "ring", SceneryColors.Beacon);
-        gm.objectiveText = HudKit.Text(bar, "objectiveText", "", new Vector2(ObjectiveSize.X / 2f + 16f, ObjectiveSize.Y / 2f),
+        var bar = UiKit.PanelAt(clock, "objectiveBar", new Vector2(ClockSize.X / 2f, ClockSize.Y + ObjectiveGap + ObjectiveSize.Y / 2f), ObjectiveSize,
+            Palette.Panel);
+        UiKit.Image(bar, "objectiveDot", new Vector2(32f, ObjectiveSize.Y / 2f), new Vector2(22f, 22f), "ring", SceneryColors.Beacon);
+        gm.objectiveText = UiKit.Text(bar, "objectiveText", "", new Vector2(ObjectiveSize.X / 2f + 16f, ObjectiveSize.Y / 2f),
             new Vector2(ObjectiveSize.X - 80f, ObjectiveSize.Y - 8f), UiKit.BodySize);
         bar.SetActive(false);
         gm.objectiveBar = bar;
@@ -79,13 +79,13 @@ internal static class HudControls
     /// </summary>
     private static void Minimap(GameManager gm, GameObject hud)
     {
-        var map = HudKit.Panel(hud, "map", HudKit.TopLeft, new Vector2(Margin, Top), MapSize, Palette.White);
+        var map = UiKit.Panel(hud, "map", UiKit.TopLeft, new Vector2(Margin, Top), MapSize, Palette.White);
         var innerSize = MapSize - new Vector2(MapFrame * 2f);
-        var inner = HudKit.Image(map, "mapinner", MapSize / 2f, innerSize, "panel", Palette.Sky);
+        var inner = UiKit.Image(map, "mapinner", MapSize / 2f, innerSize, "panel", Palette.Sky);
         inner.CornerRadius = UiKit.PanelRadius - MapFrame;
-        HudKit.Image(inner.GameObject, "mapView", innerSize / 2f, innerSize, "minimap", Palette.White);
-        HudKit.Image(inner.GameObject, "mapKid", innerSize / 2f, new Vector2(28f, 28f), "icon.kid", Palette.Primary);
-        var border = HudKit.Image(map, "mapborder", MapSize / 2f, MapSize, "ring", Palette.Accent);
+        UiKit.Image(inner.GameObject, "mapView", innerSize / 2f, innerSize, "minimap", Palette.White);
+        UiKit.Image(inner.GameObject, "mapKid", innerSize / 2f, new Vector2(28f, 28f), "icon.kid", Palette.Primary);
+        var border = UiKit.Image(map, "mapborder", MapSize / 2f, MapSize, "ring", Palette.Accent);
         gm.map = map;
         gm.mapinner = inner.GameObject;
         gm.mapborder = border.GameObject;
@@ -94,8 +94,8 @@ internal static class HudControls
     /// <summary>The score bar, which nothing shows; the `Score` label inside it stays out of sight.</summary>
     private static void ScoreBar(GameManager gm, GameObject hud)
     {
-        var bar = HudKit.Panel(hud, "ScoreBar", HudKit.TopLeft, new Vector2(Margin, Top + MapSize.Y + Margin), new Vector2(200f, 60f));
-        gm.Score = HudKit.Text(bar, "Score", "", new Vector2(100f, 30f), new Vector2(180f, 50f), UiKit.SmallSize);
+        var bar = UiKit.Panel(hud, "ScoreBar", UiKit.TopLeft, new Vector2(Margin, Top + MapSize.Y + Margin), new Vector2(200f, 60f));
+        gm.Score = UiKit.Text(bar, "Score", "", new Vector2(100f, 30f), new Vector2(180f, 50f), UiKit.SmallSize);
         bar.SetActive(false);
         gm.ScoreBar = bar;
     }

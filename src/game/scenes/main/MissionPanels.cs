@@ -18,27 +18,27 @@ internal static class MissionPanels
 
     public static void Build(GameManager gm, GameObject canvas)
     {
-        var info = HudKit.Backdrop(canvas, "info");
+        var info = UiKit.Backdrop(canvas, "info");
         gm.info = info;
 
-        var instruction = HudKit.Panel(info, "instructionOne", HudKit.Middle, Offset, InstructionSize);
+        var instruction = UiKit.Panel(info, "instructionOne", UiKit.Middle, Offset, InstructionSize);
         var w = InstructionSize.X;
-        HudKit.Image(instruction, "MissionIcon", new Vector2(w / 2f - 150f, 64f), new Vector2(56f, 56f), "icon.star", Palette.Accent);
-        HudKit.Text(instruction, "MissionTitle", "Your mission", new Vector2(w / 2f + 30f, 64f), new Vector2(320f, 60f), UiKit.TitleSize);
-        gm.instructionText = HudKit.Text(instruction, "instructionText", "", new Vector2(w / 2f, 190f), new Vector2(740f, 170f), UiKit.BodySize + 2f);
-        HudKit.Button(instruction, "startOk", new Vector2(w / 2f, 330f), OkSize, gm.startOk, nameof(GameManager.startOk), "OK!", "icon.play", HudColors.Go);
+        UiKit.Image(instruction, "MissionIcon", new Vector2(w / 2f - 150f, 64f), new Vector2(56f, 56f), "icon.star", Palette.Accent);
+        UiKit.Text(instruction, "MissionTitle", "Your mission", new Vector2(w / 2f + 30f, 64f), new Vector2(320f, 60f), UiKit.TitleSize);
+        gm.instructionText = UiKit.Text(instruction, "instructionText", "", new Vector2(w / 2f, 190f), new Vector2(740f, 170f), UiKit.BodySize + 2f);
+        UiKit.Button(instruction, new Vector2(w / 2f, 330f), OkSize, gm.startOk, "OK!", "icon.play", HudColors.Go);
         instruction.SetActive(false);
         gm.instructionOne = instruction;
 
-        var reminder = HudKit.Group(info, "InfoInstruction");
+        var reminder = UiKit.Group(info, "InfoInstruction");
         var catcher = reminder.AddComponent<UiImage>();
         catcher.Color = Vector4.Zero;
-        var card = HudKit.Panel(reminder, "InfoCard", HudKit.Middle, Offset, InfoSize, HudColors.Opaque);
+        var card = UiKit.Panel(reminder, "InfoCard", UiKit.Middle, Offset, InfoSize, HudColors.Opaque);
         var iw = InfoSize.X;
-        HudKit.Image(card, "InfoIcon", new Vector2(iw / 2f - 130f, 70f), new Vector2(56f, 56f), "icon.info", HudColors.Choice);
-        HudKit.Text(card, "InfoTitle", "Remember!", new Vector2(iw / 2f + 40f, 70f), new Vector2(300f, 60f), UiKit.TitleSize);
-        gm.InfoText = HudKit.Text(card, "InfoText", "", new Vector2(iw / 2f, 205f), new Vector2(760f, 170f), UiKit.BodySize + 2f);
-        HudKit.Button(card, "InfoOk", new Vector2(iw / 2f, 360f), OkSize, gm.InfoOk, nameof(GameManager.InfoOk), "OK!", "icon.play", HudColors.Go);
+        UiKit.Image(card, "InfoIcon", new Vector2(iw / 2f - 130f, 70f), new Vector2(56f, 56f), "icon.info", HudColors.Choice);
+        UiKit.Text(card, "InfoTitle", "Remember!", new Vector2(iw / 2f + 40f, 70f), new Vector2(300f, 60f), UiKit.TitleSize);
+        gm.InfoText = UiKit.Text(card, "InfoText", "", new Vector2(iw / 2f, 205f), new Vector2(760f, 170f), UiKit.BodySize + 2f);
+        UiKit.Button(card, new Vector2(iw / 2f, 360f), OkSize, gm.InfoOk, "OK!", "icon.play", HudColors.Go);
         reminder.SetActive(false);
         gm.InfoInstruction = reminder;
 

@@ -20,17 +20,17 @@ internal static class OfferPanels
         gm.SkipLevel = SkipOffer(gm, video, canvas, "SkipLevel", "watchVideo", "NoSkip", out var message);
         video.videoMessage = message;
 
-        var car = HudKit.Backdrop(canvas, "carDamageBackground");
-        var card = HudKit.Panel(car, "CarDamageCard", HudKit.Middle, new Vector2(0f, 10f), CardSize);
+        var car = UiKit.Backdrop(canvas, "carDamageBackground");
+        var card = UiKit.Panel(car, "CarDamageCard", UiKit.Middle, new Vector2(0f, 10f), CardSize);
         var mid = CardSize.X / 2f;
-        var lost = HudKit.Image(card, "youLoose", new Vector2(mid, 80f), new Vector2(90f, 90f), "icon.sad", Palette.Warning);
+        var lost = UiKit.Image(card, "youLoose", new Vector2(mid, 80f), new Vector2(90f, 90f), "icon.sad", Palette.Warning);
         lost.GameObject.SetActive(false);
         gm.youLoose = lost.GameObject;
-        HudKit.Text(card, "CarDamageText", "Oops! The ride is over.", new Vector2(mid, 170f), new Vector2(600f, 60f), UiKit.TitleSize - 4f);
-        gm.carDamageRestartButton = HudKit.Button(card, "carDamageRestartButton", new Vector2(mid - 135f, 290f), Button, gm.Fail_restart,
-            nameof(GameManager.Fail_restart), "Try again", "icon.restart", HudColors.Go);
-        gm.carDamageHomeButton = HudKit.Button(card, "carDamageHomeButton", new Vector2(mid + 135f, 290f), Button, gm.Fail_Home,
-            nameof(GameManager.Fail_Home), "Home", "icon.home", HudColors.Leave);
+        UiKit.Text(card, "CarDamageText", "Oops! The ride is over.", new Vector2(mid, 170f), new Vector2(600f, 60f), UiKit.TitleSize - 4f);
+        gm.carDamageRestartButton = UiKit.Button(card, new Vector2(mid - 135f, 290f), Button, gm.Fail_restart, "Try again", "icon.restart",
+            HudColors.Go, name: "carDamageRestartButton");
+        gm.carDamageHomeButton = UiKit.Button(card, new Vector2(mid + 135f, 290f), Button, gm.Fail_Home, "Home", "icon.home",
+            HudColors.Leave, name: "carDamageHomeButton");
         car.SetActive(false);
         gm.carDamageBackground = car;
 
@@ -45,30 +45,29 @@ internal static class OfferPanels
     private static GameObject SkipOffer(GameManager gm, watchvideo video, GameObject canvas, string name, string watch, string noSkip,
         out UiText message)
     {
-        var offer = HudKit.Backdrop(canvas, name);
-        var card = HudKit.Panel(offer, name + "Card", HudKit.Middle, new Vector2(0f, 10f), CardSize);
+        var offer = UiKit.Backdrop(canvas, name);
+        var card = UiKit.Panel(offer, name + "Card", UiKit.Middle, new Vector2(0f, 10f), CardSize);
         var mid = CardSize.X / 2f;
-        HudKit.Image(card, name + "Icon", new Vector2(mid, 76f), new Vector2(80f, 80f), "icon.video", HudColors.Choice);
-        HudKit.Text(card, name + "Text", SkipText, new Vector2(mid, 165f), new Vector2(600f, 100f), UiKit.BodySize + 2f);
-        message = HudKit.Text(card, name + "Message", "", new Vector2(mid, 238f), new Vector2(640f, 44f), UiKit.SmallSize, Palette.Warning);
-        HudKit.Button(card, watch, new Vector2(mid - 135f, 312f), Button, video.watchVideo, nameof(watchvideo.watchVideo),
-            "Watch", "icon.video", HudColors.Go);
-        HudKit.Button(card, noSkip, new Vector2(mid + 135f, 312f), Button, gm.NoSkip, nameof(GameManager.NoSkip), "No thanks", null, HudColors.Choice);
+        UiKit.Image(card, name + "Icon", new Vector2(mid, 76f), new Vector2(80f, 80f), "icon.video", HudColors.Choice);
+        UiKit.Text(card, name + "Text", SkipText, new Vector2(mid, 165f), new Vector2(600f, 100f), UiKit.BodySize + 2f);
+        message = UiKit.Text(card, name + "Message", "", new Vector2(mid, 238f), new Vector2(640f, 44f), UiKit.SmallSize, Palette.Warning);
+        UiKit.Button(card, new Vector2(mid - 135f, 312f), Button, video.watchVideo, "Watch", "icon.video", HudColors.Go, name: watch);
+        UiKit.Button(card, new Vector2(mid + 135f, 312f), Button, gm.NoSkip, "No thanks", null, HudColors.Choice, name: noSkip);
         offer.SetActive(false);
         return offer;
     }
 
     private static GameObject RateUs(GameManager gm, GameObject canvas)
     {
-        var popup = HudKit.Backdrop(canvas, "rateUsPopup");
-        var card = HudKit.Panel(popup, "RateUsCard", HudKit.Middle, new Vector2(0f, 10f), CardSize);
+        var popup = UiKit.Backdrop(canvas, "rateUsPopup");
+        var card = UiKit.Panel(popup, "RateUsCard", UiKit.Middle, new Vector2(0f, 10f), CardSize);
         var mid = CardSize.X / 2f;
-        HudKit.Text(card, "RateUsTitle", "Do you like Satchel?", new Vector2(mid, 64f), new Vector2(600f, 60f), UiKit.TitleSize);
+        UiKit.Text(card, "RateUsTitle", "Do you like Satchel?", new Vector2(mid, 64f), new Vector2(600f, 60f), UiKit.TitleSize);
         for (var i = -2; i <= 2; i++)
-            HudKit.Image(card, "RateUsStar", new Vector2(mid + i * 76f, 150f), new Vector2(64f, 64f), "icon.star", Palette.Accent);
-        HudKit.Text(card, "RateUsText", "Give us five stars!", new Vector2(mid, 215f), new Vector2(560f, 50f), UiKit.BodySize);
-        HudKit.Button(card, "rateUs", new Vector2(mid - 135f, 300f), Button, gm.rateUs, nameof(GameManager.rateUs), "Rate", "icon.star", HudColors.Go);
-        HudKit.Button(card, "noRate", new Vector2(mid + 135f, 300f), Button, gm.noRate, nameof(GameManager.noRate), "Not now", null, HudColors.Choice);
+            UiKit.Image(card, "RateUsStar", new Vector2(mid + i * 76f, 150f), new Vector2(64f, 64f), "icon.star", Palette.Accent);
+        UiKit.Text(card, "RateUsText", "Give us five stars!", new Vector2(mid, 215f), new Vector2(560f, 50f), UiKit.BodySize);
+        UiKit.Button(card, new Vector2(mid - 135f, 300f), Button, gm.rateUs, "Rate", "icon.star", HudColors.Go);
+        UiKit.Button(card, new Vector2(mid + 135f, 300f), Button, gm.noRate, "Not now", null, HudColors.Choice);
         popup.SetActive(false);
         return popup;
     }

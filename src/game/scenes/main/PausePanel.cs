@@ -13,20 +13,18 @@ internal static class PausePanel
 
     public static void Build(GameManager gm, GameObject canvas)
     {
-        var pause = HudKit.Backdrop(canvas, "pauseImage");
-        var card = HudKit.Panel(pause, "PauseCard", HudKit.Middle, new Vector2(0f, 10f), Size);
+        var pause = UiKit.Backdrop(canvas, "pauseImage");
+        var card = UiKit.Panel(pause, "PauseCard", UiKit.Middle, new Vector2(0f, 10f), Size);
         var mid = Size.X / 2f;
-        HudKit.Text(card, "PauseTitle", "Paused", new Vector2(mid, 60f), new Vector2(400f, 60f), UiKit.TitleSize);
-        gm.resumeButton = HudKit.Button(card, "resumeGame", new Vector2(mid, 150f), BigButton, gm.resumeGame, nameof(GameManager.resumeGame),
-            "Play", "icon.play", HudColors.Go);
-        gm.restartButton = HudKit.Button(card, "Pause_restart", new Vector2(mid - 150f, 265f), Button, gm.Pause_restart, nameof(GameManager.Pause_restart),
-            "Restart", "icon.restart", HudColors.Choice);
-        gm.homeButton = HudKit.Button(card, "Pause_Home", new Vector2(mid + 150f, 265f), Button, gm.Pause_Home, nameof(GameManager.Pause_Home),
-            "Home", "icon.home", HudColors.Leave);
-        HudKit.Text(card, "CameraTitle", "Camera", new Vector2(mid, 345f), new Vector2(300f, 40f), UiKit.SmallSize + 4f);
-        HudKit.Button(card, "NearCam", new Vector2(mid - 190f, 410f), CameraButton, gm.NearCam, nameof(GameManager.NearCam), "Near", null, HudColors.Choice);
-        HudKit.Button(card, "NormalCam", new Vector2(mid, 410f), CameraButton, gm.NormalCam, nameof(GameManager.NormalCam), "Normal", null, HudColors.Choice);
-        HudKit.Button(card, "farCam", new Vector2(mid + 190f, 410f), CameraButton, gm.farCam, nameof(GameManager.farCam), "Far", null, HudColors.Choice);
+        UiKit.Text(card, "PauseTitle", "Paused", new Vector2(mid, 60f), new Vector2(400f, 60f), UiKit.TitleSize);
+        gm.resumeButton = UiKit.Button(card, new Vector2(mid, 150f), BigButton, gm.resumeGame, "Play", "icon.play", HudColors.Go);
+        gm.restartButton = UiKit.Button(card, new Vector2(mid - 150f, 265f), Button, gm.Pause_restart, "Restart", "icon.restart",
+            HudColors.Choice);
+        gm.homeButton = UiKit.Button(card, new Vector2(mid + 150f, 265f), Button, gm.Pause_Home, "Home", "icon.home", HudColors.Leave);
+        UiKit.Text(card, "CameraTitle", "Camera", new Vector2(mid, 345f), new Vector2(300f, 40f), UiKit.SmallSize + 4f);
+        UiKit.Button(card, new Vector2(mid - 190f, 410f), CameraButton, gm.NearCam, "Near", null, HudColors.Choice);
+        UiKit.Button(card, new Vector2(mid, 410f), CameraButton, gm.NormalCam, "Normal", null, HudColors.Choice);
+        UiKit.Button(card, new Vector2(mid + 190f, 410f), CameraButton, gm.farCam, "Far", null, HudColors.Choice);
         pause.SetActive(false);
         gm.pauseImage = pause;
 

@@ -26,44 +26,44 @@ internal static class TutorialPanels
 
     public static void Build(GameManager gm, GameObject canvas)
     {
-        var panel = HudKit.Group(canvas, "TutorialPanel");
+        var panel = UiKit.Group(canvas, "TutorialPanel");
         gm.TutorialPanel = panel;
-        gm.Tutorialtxt1 = Page(panel, "Tutorialtxt1", Page1, "tutorialBtn", gm.text2, nameof(GameManager.text2), "Next", out var first);
+        gm.Tutorialtxt1 = Page(panel, "Tutorialtxt1", Page1, gm.text2, "Next", out var first, "tutorialBtn");
         // The first page's button comes a second after its page; the bus card's two seconds after its card.
         first.SetActive(false);
         gm.tutorialBtn = first;
-        gm.Tutorialtxt2 = Page(panel, "Tutorialtxt2", Page2, "text3", gm.text3, nameof(GameManager.text3), "Next", out _);
-        gm.Tutorialtxt3 = Page(panel, "Tutorialtxt3", Page3, "text4", gm.text4, nameof(GameManager.text4), "Next", out _);
-        gm.Tutorialtxt4 = Page(panel, "Tutorialtxt4", Page4, "text5", gm.text5, nameof(GameManager.text5), "Next", out _);
-        gm.Tutorialtxt5 = Page(panel, "Tutorialtxt5", Page5, "tutorialEnd", gm.tutorialEnd, nameof(GameManager.tutorialEnd), "Let's go!", out _);
+        gm.Tutorialtxt2 = Page(panel, "Tutorialtxt2", Page2, gm.text3, "Next", out _);
+        gm.Tutorialtxt3 = Page(panel, "Tutorialtxt3", Page3, gm.text4, "Next", out _);
+        gm.Tutorialtxt4 = Page(panel, "Tutorialtxt4", Page4, gm.text5, "Next", out _);
+        gm.Tutorialtxt5 = Page(panel, "Tutorialtxt5", Page5, gm.tutorialEnd, "Let's go!", out _);
         panel.SetActive(false);
 
-        var bus = HudKit.Group(canvas, "tutorial2");
-        Card(bus, "tutorial2Card", BusStop, "tutorialbtn2", gm.TutorialTwo_End, nameof(GameManager.TutorialTwo_End), "OK!", out var ok);
+        var bus = UiKit.Group(canvas, "tutorial2");
+        Card(bus, "tutorial2Card", BusStop, gm.TutorialTwo_End, "OK!", out var ok, "tutorialbtn2");
         ok.SetActive(false);
         gm.tutorialbtn2 = ok;
         bus.SetActive(false);
         gm.tutorial2 = bus;
     }
 
-    private static GameObject Page(GameObject panel, string name, string text, string button, Action onClick, string actionName, string caption,
-        out GameObject next)
+    private static GameObject Page(GameObject panel, string name, string text, Action onClick, string caption, out GameObject next,
+        string? button = null)
     {
-        var page = Card(panel, name, text, button, onClick, actionName, caption, out next);
+        var page = Card(panel, name, text, onClick, caption, out next, button);
         next.AddComponent<FrozenOnlyButton>();
         page.SetActive(false);
         return page;
     }
 
-    /// <summary>A speech card: the kid's face, the sentence, and the button that goes on.</summary>
-    private static GameObject Card(GameObject parent, string name, string text, string button, Action onClick, string actionName, string caption,
-        out GameObject next)
+    /// <summary>A speech card: the kid's face, the sentence, and the button that goes on (named for its operation unless named).</summary>
+    private static GameObject Card(GameObject parent, string name, string text, Action onClick, string caption, out GameObject next,
+        string? button = null)
     {
-        var card = HudKit.Panel(parent, name, HudKit.BottomMiddle, CardOffset, CardSize);
-        HudKit.Image(card, name + "Face", new Vector2(70f, CardSize.Y / 2f), new Vector2(80f, 80f), "icon.kid", Palette.Primary);
-        HudKit.Text(card, name + "Text", text, new Vector2(340f, CardSize.Y / 2f), new Vector2(420f, 170f), UiKit.BodySize, align: TextAlign.Left);
-        next = HudKit.Button(card, button, new Vector2(CardSize.X - NextSize.X / 2f - 24f, CardSize.Y / 2f), NextSize, onClick, actionName, caption,
-            "icon.next", HudColors.Go).GameObject;
+        var card = UiKit.Panel(parent, name, UiKit.BottomMiddle, CardOffset, CardSize);
+        UiKit.Image(card, name + "Face", new Vector2(70f, CardSize.Y / 2f), new Vector2(80f, 80f), "icon.kid", Palette.Primary);
+        UiKit.Text(card, name + "Text", text, new Vector2(340f, CardSize.Y / 2f), new Vector2(420f, 170f), UiKit.BodySize, align: TextAlign.Left);
+        next = UiKit.Button(card, new Vector2(CardSize.X - NextSize.X / 2f - 24f, CardSize.Y / 2f), NextSize, onClick, caption, "icon.next",
+            HudColors.Go, button).GameObject;
         return card;
     }
 }

@@ -27,25 +27,25 @@ internal static class MenuDialogs
 
     public static void Build(Scene scene, mainmenu menu, GrownUpCheck check)
     {
-        var reset = ScreenKit.DialogCanvas(scene, "resetScreen", Order, CardSize, out var card);
-        ScreenKit.Heading(card, CardSize, ResetTitle, ResetText, icon: "icon.refresh", iconColor: Palette.Warning);
-        ScreenKit.ButtonPair(card, CardSize,
-            ("Reset", check.Guard(menu.Reset), nameof(mainmenu.Reset), "Yes, reset", "icon.refresh", HudColors.Leave),
-            ("noreset", menu.noreset, nameof(mainmenu.noreset), "No", "icon.close", HudColors.Go));
+        var reset = UiKit.DialogCanvas(scene, "resetScreen", Order, CardSize, out var card);
+        UiKit.Heading(card, CardSize, ResetTitle, ResetText, icon: "icon.refresh", iconColor: Palette.Warning);
+        UiKit.ButtonPair(card, CardSize,
+            new(check.Guard(menu.Reset), "Yes, reset", "icon.refresh", HudColors.Leave, Action: nameof(mainmenu.Reset)),
+            new(menu.noreset, "No", "icon.close", HudColors.Go));
         menu.resetScreen = reset;
 
-        var exit = ScreenKit.DialogCanvas(scene, "exitScreen", Order, ExitSize, out card, ExitOffset);
-        ScreenKit.Heading(card, ExitSize, ExitTitle, ExitText, icon: "icon.home", iconColor: HudColors.Choice);
-        var (_, stay) = ScreenKit.ButtonPair(card, ExitSize,
-            ("Exit", menu.Exit, nameof(mainmenu.Exit), "Leave", "icon.close", HudColors.Leave),
-            ("noexit", menu.noexit, nameof(mainmenu.noexit), "Stay", "icon.play", HudColors.Go), ExitButton);
+        var exit = UiKit.DialogCanvas(scene, "exitScreen", Order, ExitSize, out card, ExitOffset);
+        UiKit.Heading(card, ExitSize, ExitTitle, ExitText, icon: "icon.home", iconColor: HudColors.Choice);
+        var (_, stay) = UiKit.ButtonPair(card, ExitSize,
+            new(menu.Exit, "Leave", "icon.close", HudColors.Leave),
+            new(menu.noexit, "Stay", "icon.play", HudColors.Go), ExitButton);
         stay.AddListener(AdButtons.HideNativeBanner, nameof(MediationManager.HideNativeBanner));
         menu.exitScreen = exit;
 
-        var ads = ScreenKit.DialogCanvas(scene, "rmvads", Order, CardSize, out card);
-        ScreenKit.Heading(card, CardSize, AdsTitle, AdsText, icon: "icon.video", iconColor: HudColors.Choice);
-        HudKit.Button(card, "noadscreen", new Vector2(CardSize.X / 2f, CardSize.Y - 72f), ScreenKit.DialogButton, menu.noadscreen,
-            nameof(mainmenu.noadscreen), "OK", "icon.check", HudColors.Go);
+        var ads = UiKit.DialogCanvas(scene, "rmvads", Order, CardSize, out card);
+        UiKit.Heading(card, CardSize, AdsTitle, AdsText, icon: "icon.video", iconColor: HudColors.Choice);
+        UiKit.Button(card, new Vector2(CardSize.X / 2f, CardSize.Y - 72f), UiKit.DialogButton, menu.noadscreen, "OK", "icon.check",
+            HudColors.Go);
         menu.rmvads = ads;
     }
 }

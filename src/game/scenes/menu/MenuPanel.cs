@@ -32,21 +32,19 @@ internal static class MenuPanel
         var panel = UiKit.Group(canvas, "startGameCanvas");
         menu.startGameCanvas = panel;
 
-        var title = HudKit.Panel(panel, "TitleRibbon", HudKit.TopMiddle, new Vector2(0f, ScreenKit.TopMargin), TitleSize, Palette.Accent);
-        HudKit.Text(title, "TitleText", Title, TitleSize / 2f, TitleSize - new Vector2(16f, 8f), TitleFont);
+        var title = UiKit.Panel(panel, "TitleRibbon", UiKit.TopMiddle, new Vector2(0f, UiKit.TopMargin), TitleSize, Palette.Accent);
+        UiKit.Text(title, "TitleText", Title, TitleSize / 2f, TitleSize - new Vector2(16f, 8f), TitleFont);
 
-        var play = HudKit.CornerButton(panel, "PlayLevel", HudKit.BottomMiddle, new Vector2(0f, -36f), PlaySize, menu.PlayLevel,
-            nameof(mainmenu.PlayLevel), "Play", "icon.play", HudColors.Go);
+        var play = UiKit.CornerButton(panel, UiKit.BottomMiddle, new Vector2(0f, -36f), PlaySize, menu.PlayLevel, "Play", "icon.play",
+            HudColors.Go);
         play.GameObject.Transform.Find("Text")!.GameObject.GetComponent<UiText>()!.FontSize = PlayFont;
         menu.play = play.GameObject;
 
-        Side(panel, "Garage", ScreenKit.LeftMiddle, -SideGap, door.Open, nameof(GarageDoor.Open), "Garage", "icon.car", HudColors.Choice);
-        Side(panel, "RateUs", ScreenKit.LeftMiddle, 0f, openRating, "OpenRating", "Rate us", "icon.star", HudColors.Choice);
-        Side(panel, "rmvadscreen", ScreenKit.LeftMiddle, SideGap, menu.rmvadscreen, nameof(mainmenu.rmvadscreen), "No ads", "icon.video", HudColors.Choice);
-        Side(panel, "Resetscreen", ScreenKit.RightMiddle, -SideGap / 2f, menu.Resetscreen, nameof(mainmenu.Resetscreen), "Reset", "icon.refresh",
-            HudColors.Choice);
-        var exit = Side(panel, "Exiitscreen", ScreenKit.RightMiddle, SideGap / 2f, menu.Exiitscreen, nameof(mainmenu.Exiitscreen), "Exit",
-            "icon.close", HudColors.Leave);
+        Side(panel, UiKit.LeftMiddle, -SideGap, door.Open, "Garage", "icon.car", HudColors.Choice, "Garage");
+        Side(panel, UiKit.LeftMiddle, 0f, openRating, "Rate us", "icon.star", HudColors.Choice, "RateUs", "OpenRating");
+        Side(panel, UiKit.LeftMiddle, SideGap, menu.rmvadscreen, "No ads", "icon.video", HudColors.Choice);
+        Side(panel, UiKit.RightMiddle, -SideGap / 2f, menu.Resetscreen, "Reset", "icon.refresh", HudColors.Choice);
+        var exit = Side(panel, UiKit.RightMiddle, SideGap / 2f, menu.Exiitscreen, "Exit", "icon.close", HudColors.Leave);
         exit.AddListener(AdButtons.ShowInterstitial, nameof(MediationManager.ShowAdmobInterstial));
         exit.AddListener(AdButtons.ShowNativeBanner, nameof(MediationManager.ShowNativeBanner));
 
@@ -56,11 +54,11 @@ internal static class MenuPanel
         return canvas;
     }
 
-    private static UiButton Side(GameObject panel, string name, Vector2 anchor, float dy, Action op, string action, string caption, string icon,
-        Vector4 color)
+    private static UiButton Side(GameObject panel, Vector2 anchor, float dy, Action op, string caption, string icon, Vector4 color,
+        string? name = null, string? action = null)
     {
         var dx = anchor.X < 0.5f ? Edge : -Edge;
-        return HudKit.CornerButton(panel, name, anchor, new Vector2(dx, dy), SideButton, op, action, caption, icon, color);
+        return UiKit.CornerButton(panel, anchor, new Vector2(dx, dy), SideButton, op, caption, icon, color, name, action);
     }
 
     /// <summary>
@@ -70,7 +68,7 @@ internal static class MenuPanel
     private static void Music(GameObject panel, mainmenu menu)
     {
         var badge = UiKit.Child(panel, "MusicBadge");
-        UiKit.Anchor(badge, HudKit.TopRight, new Vector2(-Edge, ScreenKit.TopMargin), MusicSize);
+        UiKit.Anchor(badge, UiKit.TopRight, new Vector2(-Edge, UiKit.TopMargin), MusicSize);
         var round = badge.AddComponent<UiImage>();
         round.Sprite = "circle";
         round.Color = HudColors.Choice;
@@ -81,7 +79,7 @@ internal static class MenuPanel
     private static UiButton MusicButton(GameObject badge, string name, string icon, Action op, string action)
     {
         var go = UiKit.Child(badge, name);
-        UiKit.Place(go, MusicSize / 2f, MusicIcon, relativeToParentTopLeft: true);
+        UiKit.Place(go, MusicSize / 2f, MusicIcon);
         var image = go.AddComponent<UiImage>();
         image.Sprite = icon;
         image.Color = Palette.White;
@@ -92,12 +90,11 @@ internal static class MenuPanel
 
     private static GameObject Help(GameObject canvas, mainmenu menu)
     {
-        var help = HudKit.Panel(canvas, "Onboard", HudKit.BottomMiddle, new Vector2(0f, -24f), HelpSize);
-        HudKit.Image(help, "HelpIcon", new Vector2(64f, 70f), new Vector2(64f, 64f), "icon.info", HudColors.Choice);
-        HudKit.Text(help, "HelpTitle", HelpTitle, new Vector2(250f, 70f), new Vector2(300f, 56f), UiKit.TitleSize - 4f, align: TextAlign.Left);
-        HudKit.Text(help, "HelpText", HelpText, new Vector2(HelpSize.X / 2f - 20f, 150f), new Vector2(HelpSize.X - 120f, 90f), UiKit.BodySize - 4f);
-        HudKit.Button(help, "OnBoardok", new Vector2(HelpSize.X - 110f, 70f), new Vector2(180f, 80f), menu.OnBoardok, nameof(mainmenu.OnBoardok),
-            "OK!", "icon.check", HudColors.Go);
+        var help = UiKit.Panel(canvas, "Onboard", UiKit.BottomMiddle, new Vector2(0f, -24f), HelpSize);
+        UiKit.Image(help, "HelpIcon", new Vector2(64f, 70f), new Vector2(64f, 64f), "icon.info", HudColors.Choice);
+        UiKit.Text(help, "HelpTitle", HelpTitle, new Vector2(250f, 70f), new Vector2(300f, 56f), UiKit.TitleSize - 4f, align: TextAlign.Left);
+        UiKit.Text(help, "HelpText", HelpText, new Vector2(HelpSize.X / 2f - 20f, 150f), new Vector2(HelpSize.X - 120f, 90f), UiKit.BodySize - 4f);
+        UiKit.Button(help, new Vector2(HelpSize.X - 110f, 70f), new Vector2(180f, 80f), menu.OnBoardok, "OK!", "icon.check", HudColors.Go);
         help.SetActive(false);
         return help;
     }

@@ -28,27 +28,27 @@ internal static class PolicyGate
     public static (GameObject Policy, GameObject Bar) Build(Scene scene, GameObject menuCanvas, mainmenu menu, GrownUpCheck check)
     {
         var bar = UiKit.Canvas(scene, "LoadingOnMainMenu", BarOrder);
-        HudKit.Backdrop(bar, "BarDim");
-        var card = HudKit.Panel(bar, "BarCard", ScreenKit.Centre, new Vector2(0f, UiKit.BannerStrip / 2f), BarCard);
-        HudKit.Text(card, "BarTitle", BarTitle, new Vector2(BarCard.X / 2f, 60f), new Vector2(BarCard.X - 40f, 56f), UiKit.TitleSize);
+        UiKit.Backdrop(bar, "BarDim");
+        var card = UiKit.Panel(bar, "BarCard", UiKit.Middle, new Vector2(0f, UiKit.BannerStrip / 2f), BarCard);
+        UiKit.Text(card, "BarTitle", BarTitle, new Vector2(BarCard.X / 2f, 60f), new Vector2(BarCard.X - 40f, 56f), UiKit.TitleSize);
         var loading = bar.AddComponent<LoadingOnMainMenu>();
-        loading.loadingBarFiller = ScreenKit.Slider(card, "loadingBarFiller", new Vector2(BarCard.X / 2f, 138f), BarSize);
+        loading.loadingBarFiller = UiKit.Slider(card, "loadingBarFiller", new Vector2(BarCard.X / 2f, 138f), BarSize);
         loading.MainCanvas = menuCanvas;
         bar.SetActive(false);
 
         var policy = UiKit.Canvas(scene, "PrivacyPolicy", PolicyOrder);
-        HudKit.Backdrop(policy, "PolicyDim");
-        card = HudKit.Panel(policy, "PolicyCard", ScreenKit.Centre, new Vector2(0f, UiKit.BannerStrip / 2f), PolicySize);
+        UiKit.Backdrop(policy, "PolicyDim");
+        card = UiKit.Panel(policy, "PolicyCard", UiKit.Middle, new Vector2(0f, UiKit.BannerStrip / 2f), PolicySize);
         var mid = PolicySize.X / 2f;
-        HudKit.Text(card, "PolicyTitle", PolicyTitle, new Vector2(mid, 48f), new Vector2(PolicySize.X - 60f, 56f), UiKit.TitleSize);
-        HudKit.Text(card, "PolicyText", PolicyText, new Vector2(mid, 200f), new Vector2(PolicySize.X - 70f, 220f), UiKit.SmallSize + 2f, align: TextAlign.Left);
-        HudKit.Text(card, "ParentNote", ParentNote, new Vector2(mid, 336f), new Vector2(PolicySize.X - 70f, 40f), UiKit.SmallSize + 2f, HudColors.Choice);
+        UiKit.Text(card, "PolicyTitle", PolicyTitle, new Vector2(mid, 48f), new Vector2(PolicySize.X - 60f, 56f), UiKit.TitleSize);
+        UiKit.Text(card, "PolicyText", PolicyText, new Vector2(mid, 200f), new Vector2(PolicySize.X - 70f, 220f), UiKit.SmallSize + 2f, align: TextAlign.Left);
+        UiKit.Text(card, "ParentNote", ParentNote, new Vector2(mid, 336f), new Vector2(PolicySize.X - 70f, 40f), UiKit.SmallSize + 2f, HudColors.Choice);
         var gate = policy.AddComponent<PrivacyPolicy>();
         gate.LoadingCanvas = bar;
         gate.accepted = menu.PolicyAccepted;
-        ScreenKit.ButtonPair(card, PolicySize,
-            ("AcceptPolicy", check.Guard(gate.AcceptPolicy), nameof(PrivacyPolicy.AcceptPolicy), "Accept", "icon.check", HudColors.Go),
-            ("PolicyExit", gate.Exit, nameof(PrivacyPolicy.Exit), "Exit", "icon.close", HudColors.Leave));
+        UiKit.ButtonPair(card, PolicySize,
+            new(check.Guard(gate.AcceptPolicy), "Accept", "icon.check", HudColors.Go, Action: nameof(PrivacyPolicy.AcceptPolicy)),
+            new(gate.Exit, "Exit", "icon.close", HudColors.Leave, Name: "PolicyExit"));
         return (policy, bar);
     }
 }

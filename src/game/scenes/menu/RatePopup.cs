@@ -25,10 +25,10 @@ internal static class RatePopup
     /// <returns>The popup's switch; the menu's rate button opens it.</returns>
     public static ScreenSwitch Build(Scene scene, GameObject controller, mainmenu menu, GrownUpCheck check)
     {
-        var canvas = ScreenKit.DialogCanvas(scene, "RateUsPopup", Order, CardSize, out var card);
+        var canvas = UiKit.DialogCanvas(scene, "RateUsPopup", Order, CardSize, out var card);
         var mid = CardSize.X / 2f;
-        HudKit.Text(card, "RateTitle", Title, new Vector2(mid, 58f), new Vector2(CardSize.X - 60f, 56f), UiKit.TitleSize);
-        HudKit.Text(card, "RateText", Text, new Vector2(mid, 108f), new Vector2(CardSize.X - 60f, 40f), UiKit.BodySize - 4f);
+        UiKit.Text(card, "RateTitle", Title, new Vector2(mid, 58f), new Vector2(CardSize.X - 60f, 56f), UiKit.TitleSize);
+        UiKit.Text(card, "RateText", Text, new Vector2(mid, 108f), new Vector2(CardSize.X - 60f, 40f), UiKit.BodySize - 4f);
 
         // The buttons reach the popup's controller once it exists, as the scene lists them first.
         RateUsStarManager? stars = null;
@@ -37,25 +37,26 @@ internal static class RatePopup
         {
             var index = i;
             var at = new Vector2(mid + (i - (Stars - 1) / 2f) * StarSpacing, StarRow);
-            var button = HudKit.Button(card, "Star" + (i + 1), at, StarSize, () => stars!.OnClicked(index), nameof(RateUsStarManager.OnClicked), null, null);
+            var button = UiKit.Button(card, at, StarSize, () => stars!.OnClicked(index), name: "Star" + (i + 1),
+                action: nameof(RateUsStarManager.OnClicked));
             var outline = button.GameObject.GetComponent<UiImage>()!;
             outline.Sprite = "icon.starempty";
             outline.Color = Palette.Accent;
-            var star = HudKit.Image(button.GameObject, "Lit", StarSize / 2f, StarSize, "icon.star", Palette.Accent);
+            var star = UiKit.Image(button.GameObject, "Lit", StarSize / 2f, StarSize, "icon.star", Palette.Accent);
             lit[i] = star.GameObject;
         }
 
-        var y = CardSize.Y - ScreenKit.DialogButton.Y / 2f - 28f;
-        var left = new Vector2(mid - ScreenKit.DialogButton.X / 2f - 16f, y);
-        var rate = HudKit.Button(card, "buttonRateUs", left, ScreenKit.DialogButton, check.Guard(menu.Rateus), nameof(mainmenu.Rateus), "Rate us", "icon.star",
-            HudColors.Go);
-        var write = HudKit.Button(card, "buttonWriteUs", left, ScreenKit.DialogButton, check.Guard(() => stars!.SendEmail()), nameof(RateUsStarManager.SendEmail),
-            "Write to us", null, HudColors.Choice);
+        var y = CardSize.Y - UiKit.DialogButton.Y / 2f - 28f;
+        var left = new Vector2(mid - UiKit.DialogButton.X / 2f - 16f, y);
+        var rate = UiKit.Button(card, left, UiKit.DialogButton, check.Guard(menu.Rateus), "Rate us", "icon.star", HudColors.Go,
+            name: "buttonRateUs", action: nameof(mainmenu.Rateus));
+        var write = UiKit.Button(card, left, UiKit.DialogButton, check.Guard(() => stars!.SendEmail()), "Write to us", null,
+            HudColors.Choice, name: "buttonWriteUs", action: nameof(RateUsStarManager.SendEmail));
         var closer = controller.AddComponent<ScreenSwitch>();
         closer.screen = canvas;
         closer.sound_touch = menu.sound_touch;
-        HudKit.Button(card, "NotNow", new Vector2(mid + ScreenKit.DialogButton.X / 2f + 16f, y), ScreenKit.DialogButton, closer.Close,
-            nameof(ScreenSwitch.Close), "Not now", null, HudColors.Leave);
+        UiKit.Button(card, new Vector2(mid + UiKit.DialogButton.X / 2f + 16f, y), UiKit.DialogButton, closer.Close, "Not now", null,
+            HudColors.Leave, name: "NotNow");
 
         stars = canvas.AddComponent<RateUsStarManager>();
         stars.stars = lit;
