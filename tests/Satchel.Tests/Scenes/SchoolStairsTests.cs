@@ -66,4 +66,34 @@ public sealed class SchoolStairsTests
         var last = watch.Frames.Last().Feet;
         Assert.True(last.Y < P.FloorTwo / 2f, "back down on floor 1 at " + last);
     }
+
+    /// <summary>Along the outside of each railing over the back hall: over the stairs, and over the playground past the north row.</summary>
+    [Theory]
+    [InlineData("School/BalconyRailWest", -1f)]
+    [InlineData("School/BalconyRailEast", 1f)]
+    public void A_kid_pressed_against_the_outside_of_a_railing_finds_no_floor_two_ground_there(string rail, float along)
+    {
+        ProcessState.ResetForNewLaunch();
+        var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true } });
+        engine.Store.SetInt(StoreKeys.Quest, Level04.Level - 1);
+        MainScene.Register(engine.Scenes.Registry);
+        engine.Scenes.LoadNow(MainScene.Name);
+        var driver = new GameDriver(engine);
+        driver.Frames(5);
+        var kid = engine.FindObjectOfType<GameManager>()!.Character!;
+        kid.GetComponent<KidWalker>()!.Enabled = false;
+        var walker = kid.GetComponent<CharacterWalker>()!;
+        var box = engine.Scenes.ActiveScene.Find(rail)!.GetComponent<Collider>()!.WorldBounds;
+        // At the railing's end by the landing, feet at floor-2 height, touching the railing's outer face.
+        var endX = along < 0f ? box.Max.X : box.Min.X;
+        kid.Transform.Position = new Vector3(endX - along * 0.3f, P.FloorTwo, box.Max.Z + walker.Radius + 0.005f);
+
+        for (var i = 0; i < 90; i++)
+        {
+            walker.Move(new Vector3(along * 0.05f, 0f, 0f));
+            driver.Frames(1);
+        }
+        var feet = kid.Transform.Position;
+        Assert.True(feet.Y < P.FloorTwo - OnFloor, "walking in the air along the railing at " + feet);
+    }
 }

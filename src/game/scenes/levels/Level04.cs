@@ -69,7 +69,8 @@ public sealed class Level04 : LevelDefinition
         Props.Deco(s, book.Transform, "ForgottenBook", P.BookDesk + BookOnDesk, BookPropSize, Palette.Hex(0x3A86FF), isStatic: false);
         GoalMarkers.Beacon(s, book);
         GoalMarkers.Sparkle(s, book.Transform, P.BookDesk + BookOnDesk + new Vector3(0f, 0.2f, 0f), 0.3f);
-        WorldKit.Volume(s, t, "BookCheckPoint", MissionTags.CheckPoint, P.BookDesk, BookSize);
+        var checkPoint = WorldKit.Volume(s, t, "BookCheckPoint", MissionTags.CheckPoint, P.BookDesk, BookSize);
+        WayTrail.Lay(s, checkPoint.Transform, "WayToTheBook", ToTheBook);
 
         var parking = WorldKit.Point(s, t, "Parking", P.YourSeat);
         parking.Tag = MissionTags.Parking;
@@ -79,5 +80,8 @@ public sealed class Level04 : LevelDefinition
 
         var finish = WorldKit.Volume(s, LevelRoots.StepMarker(root).Transform, "finishLine", MissionTags.FinishLine, SeatFinishFeet, SeatFinishSize);
         GoalMarkers.Beacon(s, finish);
+        WayTrail.LayBack(s, LevelRoots.StepMarker(root).Transform, "WayBack", ToTheBook);
     }
+
+    private static readonly SchoolWays.Stop[][] ToTheBook = { SchoolWays.SeatToCorridor, SchoolWays.CorridorToUpstairs, SchoolWays.UpstairsToBook };
 }

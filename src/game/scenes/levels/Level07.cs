@@ -96,6 +96,8 @@ public sealed class Level07 : LevelDefinition
         WorldKit.Volume(s, t, "race", MissionTags.Race, RaceFeet, RaceSize);
         var start = WorldKit.Volume(s, t, "StartCheckPoint", MissionTags.CheckPoint, RaceFeet, RaceSize);
         GoalMarkers.Beacon(s, start);
+        WayTrail.Lay(s, start.Transform, "WayToTheStart",
+            new[] { new SchoolWays.Stop("start", P.InsideBackDoor) }, ToTheTrack, new[] { new SchoolWays.Stop("race", RaceFeet) });
         Friend(s, t, gm);
 
         var parking = WorldKit.Point(s, t, "Parking", FinishCenter);

@@ -71,6 +71,8 @@ public sealed class Level08 : LevelDefinition
         var book = WorldKit.Volume(s, dropped.Transform, "book", MissionTags.Book, P.HitSpot, DroppedBookSize);
         Props.Deco(s, book.Transform, "StolenBook", DroppedBookAt, BookPropSize, Palette.Hex(0x3A86FF), isStatic: false);
         GoalMarkers.Sparkle(s, book.Transform, DroppedBookAt + new Vector3(0f, 0.2f, 0f), 0.3f);
+        // The way back appears with the book he drops.
+        WayTrail.LayBack(s, dropped.Transform, "WayBack", ToTheBully);
         dropped.SetActive(false);
 
         Bully(s, LevelRoots.Slot(root, 2), gm);
@@ -82,6 +84,7 @@ public sealed class Level08 : LevelDefinition
 
         var corner = WorldKit.Volume(s, t, "BullyCheckPoint", MissionTags.CheckPoint, P.BullyCorner, EnemySize);
         GoalMarkers.Beacon(s, corner);
+        WayTrail.Lay(s, corner.Transform, "WayToTheBully", ToTheBully);
         var parking = WorldKit.Point(s, t, "Parking", P.YourSeat);
         parking.Tag = MissionTags.Parking;
         GoalMarkers.ArrowOver(s, t, b.Kid);
@@ -90,6 +93,8 @@ public sealed class Level08 : LevelDefinition
         var finish = WorldKit.Volume(s, LevelRoots.StepMarker(root).Transform, "finishLine", MissionTags.FinishLine, P.BySeat, FinishSize);
         GoalMarkers.Beacon(s, finish);
     }
+
+    private static readonly SchoolWays.Stop[][] ToTheBully = { SchoolWays.SeatToCorridor, SchoolWays.CorridorToPlayground, SchoolWays.PlaygroundToBully };
 
     /// <summary>The bully in his corner, facing the way the kid comes: a figure tagged "Enemy" with his box and `otherKids`.</summary>
     private static void Bully(Scene s, GameObject slot, GameManager gm)

@@ -109,15 +109,17 @@ internal static class SchoolRooms
         for (var i = 0; i < 4; i++)
             Props.Deco(s, p, "Coat", new Vector3(P.ClassroomBEast + 0.22f, 1.2f, 29.9f + i * 0.75f), new Vector3(0.12f, 0.55f, 0.4f),
                 SchoolColors.Books[i], ShapeKind.RoundedBox);
-        Props.OnFloor(s, p, "ShoeRack", new Vector3(55f, 0f, P.North - 0.4f), new Vector3(2.4f, 0.5f, 0.5f), SchoolColors.Shelf);
-        StairsSign(s, p, new Vector3(54.5f, 1.9f, P.StairNorth + 0.04f));
-        StairsSign(s, p, new Vector3(53.5f, 2.2f, P.CorridorNorth - 0.14f));
+        Props.OnFloor(s, p, "ShoeRack", new Vector3(50.4f, 0f, P.North - 0.4f), new Vector3(2.0f, 0.5f, 0.5f), SchoolColors.Shelf);
+        // One sign faces the back hall beside the stairs' foot, one the corridor.
+        StairsSign(s, p, new Vector3(P.StairFootX - WorldKit.WallThickness / 2f - 0.03f, 1.9f, P.StairNorth + 0.9f), alongX: false);
+        StairsSign(s, p, new Vector3(53.5f, 2.2f, P.CorridorNorth - 0.14f), alongX: true);
     }
 
     /// <summary>A yellow sign with an arrow pointing up, where the stairs are.</summary>
-    private static void StairsSign(Scene s, Transform p, Vector3 center)
+    private static void StairsSign(Scene s, Transform p, Vector3 center, bool alongX)
     {
-        Props.Deco(s, p, "StairsSign", center, new Vector3(1.0f, 0.55f, 0.04f), Palette.Accent, ShapeKind.Box);
+        var size = alongX ? new Vector3(1.0f, 0.55f, 0.04f) : new Vector3(0.04f, 0.55f, 1.0f);
+        Props.Deco(s, p, "StairsSign", center, size, Palette.Accent, ShapeKind.Box);
         Props.Deco(s, p, "StairsSign arrow", center + new Vector3(0f, 0.02f, 0f), new Vector3(0.3f, 0.36f, 0.06f), Palette.Text, ShapeKind.Cone);
     }
 

@@ -57,5 +57,7 @@ internal static class SchoolShell
         WorldKit.Wall(s, t, "ClassroomBSouthWall", new(P.West, P.CorridorNorth), new(P.BackHallOpeningWest, P.CorridorNorth), 0f, c, walls,
             P.ClassroomBDoorX - P.West);
         WorldKit.Wall(s, t, "ClassroomBEastWall", new(P.ClassroomBEast, P.CorridorNorth), new(P.ClassroomBEast, P.North), 0f, c, walls);
+        // The store behind the stairs is closed off, so a child who walks on past the stairs' foot meets a wall instead of a dead end.
+        WorldKit.Wall(s, t, "StoreWall", new(P.StairFootX, P.StairNorth), new(P.StairFootX, P.North), 0f, c, walls);
     }
 }

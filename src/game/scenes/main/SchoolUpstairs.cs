@@ -17,6 +17,12 @@ internal static class SchoolUpstairs
     private const float RailThickness = 0.1f;
     private const float PostSize = 0.12f;
 
+    /// <summary>
+    /// How far the railings over the back hall stand out past the slab's north edge: with no lip of
+    /// slab beyond them, a kid pressed against a railing's outside finds no floor-2 ground there.
+    /// </summary>
+    private const float RailOverhang = 0.03f;
+
     private static readonly Vector4 StepColor = Palette.Hex(0xF7F7F2);
     private static readonly Vector4 StepEdgeColor = Palette.Hex(0xFFD166);
     private static readonly Vector4 RailColor = Palette.Hex(0x4D9DE0);
@@ -83,7 +89,7 @@ internal static class SchoolUpstairs
     /// <summary>Railings at floor-2 height: over the back hall (open at the landing) and round the landing.</summary>
     private static void Railings(Scene s, Transform t)
     {
-        var z = P.CorridorNorth;
+        var z = P.SlabNorth - RailThickness / 2f + RailOverhang;
         Rail(s, t, "BalconyRailWest", new(P.West, z), new(P.StairTopX, z));
         Rail(s, t, "BalconyRailEast", new(P.LandingEast, z), new(P.East, z));
         Rail(s, t, "LandingRailNorth", new(P.StairTopX, P.StairNorth - StringerThickness / 2f), new(P.LandingEast, P.StairNorth - StringerThickness / 2f));
