@@ -15,8 +15,8 @@ public sealed class LevelWatch(SceneLookups lookups)
     /// <summary>The rate-us popup is up (after level 3's win).</summary>
     public bool IsRateAsked => AnyShown(RatePanels);
 
-    /// <summary>Names of the panels that say the level was lost.</summary>
-    public static readonly string[] FailPanels = { "timesupBackground", "carDamageBackground" };
+    /// <summary>Names of the panels that say the level was lost: from the second failure in a row, the skip offer comes instead of the fail panel.</summary>
+    public static readonly string[] FailPanels = { "timesupBackground", "carDamageBackground", "SkipLevel", "skipLevel2" };
 
     public bool IsWon => AnyShown(WinPanels);
 

@@ -12,14 +12,19 @@ namespace Satchel;
 /// </summary>
 public sealed class GrownUpCheck : Behaviour
 {
-    /// <summary>The smallest and largest number added: sums from 6 to 18, too big to count on fingers at a glance.</summary>
-    public const int SmallestTerm = 3;
+    /// <summary>The smallest and largest number added: sums from 8 to 18, past the fingers of two hands mostly.</summary>
+    public const int SmallestTerm = 4;
     public const int LargestTerm = 9;
 
     /// <summary>The wrong choices lie this close to the sum at most, so none can be ruled out by its size.</summary>
     public const int WrongChoiceSpread = 3;
 
     public const string Question = "What is {0} plus {1}?";
+
+    /// <summary>How many times the check was asked, over all launches.</summary>
+    public const string AsksKey = "GrownUpAsks";
+
+    private const int SkipCycle = 101;
 
     private static readonly string[] s_words = ["zero", "one", "two", "three", "four", "five", "six", "seven", "eight", "nine"];
 
@@ -46,6 +51,7 @@ public sealed class GrownUpCheck : Behaviour
     public void Ask(Action then)
     {
         ScreenAudio.Click(this, sound_touch);
+        SkipPastEarlierAsks();
         var a = Engine.Random.Range(SmallestTerm, LargestTerm + 1);
         var b = Engine.Random.Range(SmallestTerm, LargestTerm + 1);
         _sum = a + b;
@@ -79,6 +85,16 @@ public sealed class GrownUpCheck : Behaviour
     {
         _then = null;
         SceneRefs.Hide(screen);
+    }
+
+    // Every launch starts the game's random numbers alike; the stored count of asks moves each ask to
+    // another place in them, so the first sum of a launch is not the same one every time.
+    private void SkipPastEarlierAsks()
+    {
+        var asks = Engine.Store.GetInt(AsksKey);
+        Engine.Store.SetInt(AsksKey, asks + 1);
+        for (var i = 0; i < asks % SkipCycle; i++)
+            _ = Engine.Random.Value;
     }
 
     // The sum and two near numbers, in an order drawn each time.

@@ -19,7 +19,7 @@ public sealed partial class GameManager
     {
         TotalScore += scr;
         ScorePoints = TotalScore;
-        SceneRefs.SetText(ScoreText, TotalScore.ToString(CultureInfo.InvariantCulture));
+        SceneRefs.SetText(ScoreText, NumberFormat.Whole(TotalScore));
     }
 
     /// <summary>Shows the fail panel the first time, the skip offer from the second failure in a row on.</summary>

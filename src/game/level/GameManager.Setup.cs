@@ -70,7 +70,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Shows the stored total score.</summary>
-    public void ShowScore() => SceneRefs.SetText(ScoreText, TotalScore.ToString(CultureInfo.InvariantCulture));
+    public void ShowScore() => SceneRefs.SetText(ScoreText, NumberFormat.Whole(TotalScore));
 
     private void HideActionsAndProps()
     {

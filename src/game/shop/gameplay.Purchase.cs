@@ -6,6 +6,7 @@ namespace Satchel;
 public sealed partial class gameplay
 {
     public const int VehicleOnePrice = 1500;
+    public const string UnlocksByItselfText = "This ride unlocks by itself after level 3.";
 
     public const string NotReadyText = "The video is not ready yet. Please try again in a moment.";
     public const string EndedEarlyText = "The video stopped before the end, so nothing was unlocked.";

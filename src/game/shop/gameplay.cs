@@ -159,8 +159,8 @@ public sealed partial class gameplay : Behaviour
         if (purchasedcar1 == 0)
         {
             SceneRefs.Show(prices);
-            SceneRefs.SetText(carprice, "1,500");
-            SceneRefs.SetText(unlocktext, "This item will automatically unlocked after level 3");
+            SceneRefs.SetText(carprice, NumberFormat.Whole(VehicleOnePrice));
+            SceneRefs.SetText(unlocktext, UnlocksByItselfText);
             SceneRefs.Hide(next);
             SceneRefs.Show(buy);
             SceneRefs.Hide(play);
@@ -200,7 +200,7 @@ public sealed partial class gameplay : Behaviour
         purchasedcar1 = Engine.Store.GetInt(StoreKeys.Car(1));
     }
 
-    private void ShowScore() => SceneRefs.SetText(score, scorecount.ToString(CultureInfo.InvariantCulture));
+    private void ShowScore() => SceneRefs.SetText(score, NumberFormat.Whole(scorecount));
 
     private void Click() => ScreenAudio.Click(this, sound_touch);
 }

@@ -31,7 +31,9 @@ public sealed class SkipOfferInLevelTests
         Assert.Equal(BotOutcome.Failed, bot.Play(Level01.StandStillRoute).Outcome);
         Assert.Null(bot.Follow(new RouteStep[] { new Press("Fail_restart") }));
         driver.Until("the level starts again", () => engine.FindObjectOfType<GameManager>() is { } g && g.instructionOne!.ActiveInHierarchy, 1200);
-        Assert.Null(bot.Follow(new RouteStep[] { new Press("startOk"), new StandStill(330f) }));
+        // The tutorial was seen on the first run; the bot's verdict on the second failure is a fail, not "stuck".
+        var second = bot.Play(new LevelRoute(Level01.Level, [new Press("startOk"), new StandStill(330f)]));
+        Assert.True(second.Outcome == BotOutcome.Failed, second.ToString());
 
         Assert.True(engine.FindByName("SkipLevel")!.ActiveInHierarchy, "the second failure offers the skip");
         Assert.Null(bot.Follow(new RouteStep[] { new Press("watchVideo"), new Wait(RewardedAd.RewardDelay + 0.5f), new Press("AdClose", 15f) }));

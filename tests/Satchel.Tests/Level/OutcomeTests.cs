@@ -34,7 +34,7 @@ public sealed class OutcomeTests
     {
         var f = Won(level, storedScore: 1000);
         Assert.Equal(1500, GameManager.TotalScore);
-        Assert.Equal("1500", f.GM.ScoreText!.Text);
+        Assert.Equal("1,500", f.GM.ScoreText!.Text);
         Assert.Equal(1500, f.Store.GetInt("TotalScore"));
         Assert.True(f.Engine.FindByName(panel)!.ActiveSelf);
         Assert.Equal(timeScale, f.Engine.Time.TimeScale);

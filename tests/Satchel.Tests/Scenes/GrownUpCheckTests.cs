@@ -16,11 +16,11 @@ public sealed class GrownUpCheckTests
 
     private sealed record Launch(Engine Engine, GameDriver Driver, RecordingLauncher Links);
 
-    private static Launch Menu(bool consent = true)
+    private static Launch Menu(bool consent = true, string? dataFolder = null)
     {
         ProcessState.ResetForNewLaunch();
         var links = new RecordingLauncher();
-        var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true }, UrlLauncher = links });
+        var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true }, UrlLauncher = links, DataFolder = dataFolder });
         if (consent)
             ParentConsent.GivenEarlier(engine.Store);
         engine.Store.SetInt(StoreKeys.SavedQuest, 3);
@@ -133,5 +133,23 @@ public sealed class GrownUpCheckTests
         }
         Assert.True(questions.Count > 1, "the same sum every time: " + string.Join(" | ", questions));
         Assert.Equal(EarnedScore, l.Engine.Store.GetInt(StoreKeys.TotalScore));
+    }
+
+    [Fact]
+    public void The_next_launch_starts_on_another_sum()
+    {
+        using var data = new ScratchFolder();
+        string FirstQuestion()
+        {
+            var l = Menu(dataFolder: data.Path);
+            l.Driver.Click("Resetscreen");
+            l.Driver.Click("Reset");
+            var question = l.Engine.FindByName("GrownUpQuestion")!.GetComponent<UiText>()!.Text;
+            l.Engine.Shutdown();
+            return question;
+        }
+
+        var first = FirstQuestion();
+        Assert.NotEqual(first, FirstQuestion());
     }
 }

@@ -47,7 +47,7 @@ public sealed class ShopCarouselTests
         Assert.False(f.Shown(s.next));
         Assert.True(f.Shown(s.back));
         if (priced)
-            Assert.Equal("This item will automatically unlocked after level 3", s.unlocktext!.Text);
+            Assert.Equal("This ride unlocks by itself after level 3.", s.unlocktext!.Text);
         Assert.Equal(priced ? 0 : 1, f.Engine.Log.Count("Desert"));
         Assert.Equal(new[] { false, true, false }, s.bikes.Select(b => b!.ActiveSelf));
     }

@@ -25,6 +25,9 @@ internal static class GrownUpGate
     public static GrownUpCheck Build(Scene scene, AudioClip? touch)
     {
         var canvas = UiKit.DialogCanvas(scene, "GrownUpCheck", Order, CardSize, out var card);
+        // Opaque: it stands over other cards (the privacy text, the stars), whose words would show through.
+        var face = card.GetComponent<UiImage>()!;
+        face.Color = face.Color with { W = 1f };
         var mid = CardSize.X / 2f;
         UiKit.Image(card, "Icon", new Vector2(mid - 200f, 54f), new Vector2(60f, 60f), "icon.info", HudColors.Choice);
         UiKit.Text(card, "GrownUpTitle", Title, new Vector2(mid, 54f), new Vector2(CardSize.X - 200f, 56f), UiKit.TitleSize);
