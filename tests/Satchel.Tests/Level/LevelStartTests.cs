@@ -153,7 +153,7 @@ public sealed class LevelStartTests
     {
         var f = LevelFixture.Start(5, p => p.MakeAll(), s => s.SetInt("TotalScore", 1200));
         Assert.Equal(1200, GameManager.TotalScore);
-        Assert.Equal("1200", f.GM.ScoreText!.Text);
+        Assert.Equal("1,200", f.GM.ScoreText!.Text);
         Assert.Equal("1200 Score" + f.GM, f.GM.Score!.Text);
     }
 

@@ -17,7 +17,7 @@ public sealed class OutcomeTests
     {
         var f = LevelFixture.Play(level, p => p.MakeAll(), s => s.SetInt("TotalScore", storedScore));
         f.GM.win = true;
-        f.SecondsUntil(() => f.GM.ScoreText!.Text != storedScore.ToString(), 3f);
+        f.SecondsUntil(() => f.GM.ScoreText!.Text != NumberFormat.Whole(storedScore), 3f);
         return f;
     }
 
