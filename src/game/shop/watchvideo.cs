@@ -55,7 +55,7 @@ public sealed class watchvideo : Behaviour
     }
 
     // Spelled with a capital L, unlike the level selection's own name, as the offer's button has it.
-    public void ifVideoNotWatched() => Engine.Scenes.LoadScene("CrazyLevelScene");
+    public void ifVideoNotWatched() => Engine.Scenes.LoadScene(SceneNames.LevelSelectionAlias);
 
     protected override void OnDestroy() => _offer?.Cancel();
 
