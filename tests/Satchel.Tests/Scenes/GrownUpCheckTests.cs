@@ -1,6 +1,6 @@
+using Satchel.Bot;
 using Satchel.Platform;
 using Satchel.Scenes;
-using Satchel.Tests.App;
 
 namespace Satchel.Tests.SceneChecks;
 
@@ -14,12 +14,12 @@ public sealed class GrownUpCheckTests
 {
     private const int EarnedScore = 2000;
 
-    private sealed record Launch(Engine Engine, GameDriver Driver, RecordingLauncher Links);
+    private sealed record Launch(Engine Engine, GameDriver Driver, Satchel.Tests.App.RecordingLauncher Links);
 
     private static Launch Menu(bool consent = true, string? dataFolder = null)
     {
         ProcessState.ResetForNewLaunch();
-        var links = new RecordingLauncher();
+        var links = new Satchel.Tests.App.RecordingLauncher();
         var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true }, UrlLauncher = links, DataFolder = dataFolder });
         if (consent)
             ParentConsent.GivenEarlier(engine.Store);
@@ -57,7 +57,7 @@ public sealed class GrownUpCheckTests
 
     private static void ClickWrongChoice(Launch l)
     {
-        var sum = Satchel.Bot.PlaytestBot.ReadSum(l.Engine.FindByName("GrownUpQuestion")!.GetComponent<UiText>()!.Text)!.Value;
+        var sum = PlaytestBot.ReadSum(l.Engine.FindByName("GrownUpQuestion")!.GetComponent<UiText>()!.Text)!.Value;
         var wrong = Enumerable.Range(1, 3).First(i =>
             l.Driver.FindButton("GrownUpChoice" + i)!.GameObject.Transform.Find("Text")!.GameObject.GetComponent<UiText>()!.Text != sum.ToString(System.Globalization.CultureInfo.InvariantCulture));
         l.Driver.Click("GrownUpChoice" + wrong);
@@ -127,7 +127,7 @@ public sealed class GrownUpCheckTests
             l.Driver.Click("Reset");
             var question = l.Engine.FindByName("GrownUpQuestion")!.GetComponent<UiText>()!.Text;
             Assert.DoesNotContain(question, char.IsAsciiDigit);
-            Assert.InRange(Satchel.Bot.PlaytestBot.ReadSum(question)!.Value, 2 * GrownUpCheck.SmallestTerm, 2 * GrownUpCheck.LargestTerm);
+            Assert.InRange(PlaytestBot.ReadSum(question)!.Value, 2 * GrownUpCheck.SmallestTerm, 2 * GrownUpCheck.LargestTerm);
             questions.Add(question);
             l.Driver.Click("GrownUpBack");
         }
@@ -151,5 +151,32 @@ public sealed class GrownUpCheckTests
 
         var first = FirstQuestion();
         Assert.NotEqual(first, FirstQuestion());
+    }
+
+    [Fact]
+    public void Level_three_s_rate_button_asks_first_and_opens_the_store_page_once_answered()
+    {
+        ProcessState.ResetForNewLaunch();
+        var log = new Log { Quiet = true };
+        var links = new RecordingLauncher(log);
+        var engine = new Engine(new EngineOptions { Log = log, UrlLauncher = links });
+        ParentConsent.GivenEarlier(engine.Store);
+        engine.Store.SetInt(StoreKeys.Quest, Level03.Level - 1);
+        GameManager.tutorialSeen = true;
+        MainScene.Register(engine.Scenes.Registry);
+        engine.Scenes.LoadNow(MainScene.Name);
+        var driver = new GameDriver(engine);
+
+        var result = new PlaytestBot(driver) { RateAnswer = "rateUs" }.Play(Level03.WinRoute);
+        Assert.True(result.Won && result.Problem is null, result.ToString());
+        Assert.True(Shown(engine, "GrownUpCheck"), "the rate button asks first");
+        Assert.Empty(links.Opened);
+        driver.Click("GrownUpBack");
+        Assert.True(Shown(engine, LevelWatch.RatePopup), "back leaves the rate popup up");
+
+        driver.Click("rateUs");
+        GrownUp.Answers(driver);
+        Assert.Equal([StoreLinks.StorePagePrefix + Adidspack.PACKAGE_NAME], links.Opened);
+        Assert.True(engine.FindObjectOfType<GameManager>()!.winGameImage!.ActiveInHierarchy);
     }
 }

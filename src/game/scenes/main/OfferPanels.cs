@@ -66,7 +66,10 @@ internal static class OfferPanels
         for (var i = -2; i <= 2; i++)
             UiKit.Image(card, "RateUsStar", new Vector2(mid + i * 76f, 150f), new Vector2(64f, 64f), "icon.star", Palette.Accent);
         UiKit.Text(card, "RateUsText", "Give us five stars!", new Vector2(mid, 215f), new Vector2(560f, 50f), UiKit.BodySize);
-        UiKit.Button(card, new Vector2(mid - 135f, 300f), Button, gm.rateUs, "Rate", "icon.star", HudColors.Go);
+        // The store page is a link out of the game: a grown-up answers first.
+        var check = GrownUpGate.Build(canvas.Scene, MainScene.Click);
+        UiKit.Button(card, new Vector2(mid - 135f, 300f), Button, check.Guard(gm.rateUs), "Rate", "icon.star", HudColors.Go,
+            action: nameof(GameManager.rateUs));
         UiKit.Button(card, new Vector2(mid + 135f, 300f), Button, gm.noRate, "Not now", null, HudColors.Choice);
         popup.SetActive(false);
         return popup;
