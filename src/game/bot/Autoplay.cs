@@ -1,9 +1,13 @@
+using System.Globalization;
 using Satchel.Platform;
 using Satchel.Scenes;
 
 namespace Satchel.Bot;
 
-/// <summary>Plays levels in turn with the bot, printing one line a level; the exit code says whether all were won.</summary>
+/// <summary>
+/// Plays levels in turn with the bot, printing one line a level and a summary at the end; the exit
+/// code says whether all were won.
+/// </summary>
 public static class Autoplay
 {
     /// <summary>
@@ -13,7 +17,7 @@ public static class Autoplay
     /// </summary>
     public static int Play(GameDriver driver, IReadOnlyList<int> levels, TextWriter output, bool throughScreens, Action<int, string>? shoot = null)
     {
-        var allWon = true;
+        var results = new List<BotResult>();
         var first = true;
         foreach (var level in levels)
         {
@@ -21,7 +25,7 @@ public static class Autoplay
             if (route is null)
             {
                 output.WriteLine("level " + level + ": no route yet");
-                allWon = false;
+                results.Add(new BotResult(level, BotOutcome.Stuck, 0f, 0f, "no route yet"));
                 continue;
             }
             var bot = new PlaytestBot(driver);
@@ -33,6 +37,8 @@ public static class Autoplay
                 if (problem is not null)
                 {
                     output.WriteLine("level " + level + ": could not reach it: " + problem);
+                    results.Add(new BotResult(level, BotOutcome.Stuck, driver.Engine.Time.Time, 0f, problem));
+                    output.WriteLine(Summary(results, levels.Count));
                     return 1;
                 }
             }
@@ -46,8 +52,32 @@ public static class Autoplay
             first = false;
             var result = bot.Play(route);
             output.WriteLine(result.ToString());
-            allWon &= result.Won;
+            results.Add(result);
         }
-        return allWon ? 0 : 1;
+        output.WriteLine(Summary(results, levels.Count));
+        return results.Count == levels.Count && results.All(r => r.Won) ? 0 : 1;
+    }
+
+    /// <summary>
+    /// The last line: how many levels were won, the one with the least share of its clock left, the
+    /// game time of the whole run, and the levels that were not won.
+    /// </summary>
+    public static string Summary(IReadOnlyList<BotResult> results, int asked)
+    {
+        var won = results.Where(r => r.Won).ToList();
+        var line = string.Create(CultureInfo.InvariantCulture, $"autoplay: {won.Count} of {asked} levels won");
+        var tightest = won.MinBy(r => r.ClockLeft / (Levels.Of(r.Level)?.Clock ?? 1f));
+        if (tightest is not null)
+        {
+            var clock = Levels.Of(tightest.Level)?.Clock ?? 0f;
+            line += string.Create(CultureInfo.InvariantCulture,
+                $", the least clock left {tightest.ClockLeft:0.0} of {clock:0} s (level {tightest.Level})");
+        }
+        if (results.Count > 0)
+            line += string.Create(CultureInfo.InvariantCulture, $", {results[^1].GameTime:0.0} s of game time");
+        var missed = results.Where(r => !r.Won).Select(r => r.Level.ToString(CultureInfo.InvariantCulture)).ToList();
+        if (missed.Count > 0)
+            line += "; not won: " + string.Join(", ", missed);
+        return line;
     }
 }

@@ -29,4 +29,20 @@ public sealed class AutoplayCommandTests
             Assert.True(float.Parse(line.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) > clock / 3f, line.Value);
         }
     }
+
+    /// <summary>From the splash screen through the menus and the grid, every level in turn, then the summary.</summary>
+    [Fact]
+    public void The_headless_bot_wins_all_thirteen_levels_through_the_screens_and_sums_them_up()
+    {
+        var (code, output) = GameProcess.RunWithoutDisplay("--headless", "--autoplay", "1-13");
+        Assert.True(code == 0, output);
+        for (var level = 1; level <= Satchel.Scenes.Levels.Count; level++)
+        {
+            var line = System.Text.RegularExpressions.Regex.Match(output, $@"(?m)^level {level}: won at \d+\.\d s of game time, (\d+\.\d) s left on the clock$");
+            Assert.True(line.Success, output);
+            var clock = Satchel.Scenes.Levels.Of(level)!.Clock;
+            Assert.True(float.Parse(line.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) > clock / 3f, line.Value);
+        }
+        Assert.Matches(@"(?m)^autoplay: 13 of 13 levels won, the least clock left \d+\.\d of \d+ s \(level \d+\), \d+\.\d s of game time$", output);
+    }
 }

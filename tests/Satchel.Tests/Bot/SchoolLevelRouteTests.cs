@@ -28,7 +28,7 @@ public sealed class SchoolLevelRouteTests(ITestOutputHelper output)
         return result;
     }
 
-    public static TheoryData<int> Winnable => [5, 6, 9, 13];
+    public static TheoryData<int> Winnable => [5, 6, 9, 10, 13];
 
     [Theory]
     [MemberData(nameof(Winnable))]
@@ -71,5 +71,53 @@ public sealed class SchoolLevelRouteTests(ITestOutputHelper output)
         Assert.True(result.ClockLeft > Levels.Of(Level09.Level)!.Clock - 30f, result.ToString());
         var gm = driver.Engine.FindObjectsOfType<GameManager>().Single();
         Assert.False(gm.timeuppanel!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Level_10_is_won_at_the_bus_door_while_teachers_still_walk_the_yard()
+    {
+        var driver = Open(Level10.Level);
+        var gm = driver.Engine.FindObjectsOfType<GameManager>().Single();
+        var watch = gm.GameObject.AddComponent<TeachersAtTheFinish>();
+        watch.Finish = gm.levels[Level10.Level - 1].Transform.Find("finishLine")!.GameObject;
+        var result = new PlaytestBot(driver).Play(Level10.BusRoute);
+        var teachersAtTheBus = watch.Count;
+        output.WriteLine(result.ToString() + ", teachers left at the bus: " + teachersAtTheBus);
+        Assert.True(result.Won, result.ToString());
+        Assert.True(teachersAtTheBus > 0, "the dino had cleared the yard before the kid reached the bus");
+    }
+
+    [Fact]
+    public void Level_10_is_won_by_the_dino_while_the_kid_waits_inside_and_is_paid_once()
+    {
+        var driver = Open(Level10.Level);
+        var points = driver.Engine.Store.GetInt(StoreKeys.TotalScore);
+        var result = new PlaytestBot(driver).Play(Level10.DinoRoute);
+        output.WriteLine(result.ToString());
+        Assert.True(result.Won, result.ToString());
+        Assert.Null(driver.Engine.FindWithTag(MissionTags.Enemy));
+        Assert.True(driver.Engine.FindWithTag(MissionTags.Player)!.Transform.Position.Z > SchoolPlan.South);
+        driver.Frames(120);
+        Assert.Equal(points + GameManager.LevelAward, driver.Engine.Store.GetInt(StoreKeys.TotalScore));
+    }
+
+    /// <summary>Counts the teachers still on their feet in the frame the kid spends the finish line.</summary>
+    private sealed class TeachersAtTheFinish : Behaviour
+    {
+        public GameObject? Finish;
+
+        private bool _seen;
+
+        public int Count { get; private set; } = -1;
+
+        protected override void Update()
+        {
+            if (Finish is null || Count >= 0)
+                return;
+            if (Finish.ActiveInHierarchy)
+                _seen = true;
+            else if (_seen)
+                Count = Engine.FindObjectsOfType<TeacherPatrol>().Count(t => t.GameObject.ActiveInHierarchy);
+        }
     }
 }

@@ -37,6 +37,7 @@ internal static class SceneLint
         ["GameManager.speed"] = "no operation uses it",
         ["GameManager.quitbutton"] = "no operation uses it",
         ["Person.temp"] = "set when the kid reaches something to pick up",
+        ["FriendDino.Enemy"] = "the dino finds its first prey when it starts",
         ["VehicleCamera.cameraSwitchView"] = "the fixed viewpoints are optional",
     };
 
