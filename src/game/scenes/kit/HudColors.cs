@@ -3,7 +3,7 @@ using Satchel.Platform;
 
 namespace Satchel.Scenes;
 
-/// <summary>The colours of the level screen's buttons: go on in green, the other choices in blue, leaving in pink.</summary>
+/// <summary>The colours of the buttons on every screen: go on in green, the other choices in blue, leaving in pink; the clock in yellow.</summary>
 internal static class HudColors
 {
     public static readonly Vector4 Go = Palette.Primary;
