@@ -7,13 +7,14 @@ namespace Satchel;
 public readonly record struct FollowView(float Distance, float Height, float Angle)
 {
     /// <summary>
-    /// The view of the kid on foot: high and three-quarter, the room seen from over its walls like a
-    /// doll's house, turning about the kid's middle. Walls in the way are cut away (<see cref="SightCutter"/>).
+    /// The view of the kid on foot: high and steep, the room seen from over its walls like a doll's
+    /// house (few walls stand between, and the doorways show as gaps in the floor plan), turning
+    /// about the kid's middle. Walls in the way are cut away (<see cref="SightCutter"/>).
     /// </summary>
-    public static readonly FollowView Standard = new(8f, 0.8f, 35f);
+    public static readonly FollowView Standard = new(9f, 0.8f, 50f);
 
-    /// <summary>Close behind the kid, as steep as the standard view.</summary>
-    public static readonly FollowView Near = new(1.11f, Standard.Height, Standard.Angle);
+    /// <summary>Close behind the kid, looking over its shoulder.</summary>
+    public static readonly FollowView Near = new(2.5f, 1f, 25f);
 
     /// <summary>Low and far, the horizon in view.</summary>
     public static readonly FollowView Normal = new(10f, 2f, 20f);

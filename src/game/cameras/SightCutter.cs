@@ -24,6 +24,9 @@ public sealed class SightCutter : Behaviour
     /// <summary>Things smaller than this (knobs, toys) are never worth cutting.</summary>
     private const float SmallestCut = 0.3f;
 
+    /// <summary>What lies within this of a cut wall's box on every side (its windows, trim, pictures) goes with it, so nothing floats.</summary>
+    private const float AttachedWithin = 0.15f;
+
     private static readonly float[] LineHeights = [0.3f, 0.8f, 1.3f];
 
     /// <summary>The one to keep in sight (scene).</summary>
@@ -31,6 +34,8 @@ public sealed class SightCutter : Behaviour
 
     private readonly List<ShapeRenderer> _candidates = new();
     private readonly List<Bounds> _bounds = new();
+    private readonly Dictionary<ShapeRenderer, List<ShapeRenderer>> _attached = new();
+    private readonly HashSet<ShapeRenderer> _hidden = new();
     private readonly Dictionary<ShapeRenderer, float> _cut = new();
     private readonly List<ShapeRenderer> _restore = new();
     private readonly List<Vector3> _points = new();
@@ -51,16 +56,21 @@ public sealed class SightCutter : Behaviour
     {
         _candidates.Clear();
         _bounds.Clear();
+        _attached.Clear();
         _cameras.Clear();
         _cameras.AddRange(Engine.FindObjectsOfType<Camera>());
         var all = new List<ShapeRenderer>();
-        // Inactive ones too: a level's own things wake after the camera.
+        var doors = new List<DoorSwing>();
+        // Inactive ones too: a level's own things, and the rooms a level shows, wake after the camera.
         foreach (var scene in Engine.Scenes.Loaded)
         {
             foreach (var root in scene.Roots)
+            {
                 root.GetComponentsInChildren(all, includeInactive: true);
+                root.GetComponentsInChildren(doors, includeInactive: true);
+            }
         }
-        var doors = Engine.FindObjectsOfType<DoorSwing>();
+        var small = new List<(ShapeRenderer Shape, Bounds Box)>();
         foreach (var r in all)
         {
             // Scenery is static; of what moves only the door panels stand in the way. Characters,
@@ -71,10 +81,34 @@ public sealed class SightCutter : Behaviour
                 continue;
             var b = BoundsOf(r);
             var size = b.Size;
+            if (r.IsStatic)
+                small.Add((r, b));
             if (MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < SmallestCut)
                 continue;
             _candidates.Add(r);
             _bounds.Add(b);
+        }
+        FindAttached(small);
+    }
+
+    /// <summary>For each static candidate, the static shapes that lie on it: they are cut and restored with it.</summary>
+    private void FindAttached(List<(ShapeRenderer Shape, Bounds Box)> statics)
+    {
+        var reach = new Vector3(AttachedWithin);
+        for (var i = 0; i < _candidates.Count; i++)
+        {
+            var wall = _candidates[i];
+            if (!wall.IsStatic)
+                continue;
+            var around = new Bounds(_bounds[i].Min - reach, _bounds[i].Max + reach);
+            List<ShapeRenderer>? on = null;
+            foreach (var (r, b) in statics)
+            {
+                if (r != wall && around.Contains(b.Min) && around.Contains(b.Max))
+                    (on ??= new()).Add(r);
+            }
+            if (on != null)
+                _attached[wall] = on;
         }
     }
 
@@ -119,9 +153,9 @@ public sealed class SightCutter : Behaviour
                 continue;
             if (_cut.ContainsKey(r))
                 _cut[r] = now;
-            else if (r.Enabled)
+            else if (r.Enabled || _hidden.Contains(r))
             {
-                r.Enabled = false;
+                SetCut(r, true);
                 _cut[r] = now;
             }
         }
@@ -156,19 +190,58 @@ public sealed class SightCutter : Behaviour
         foreach (var r in _restore)
         {
             _cut.Remove(r);
-            if (!r.IsDestroyed)
-                r.Enabled = true;
+            SetCut(r, false);
         }
     }
 
     private void RestoreAll()
     {
-        foreach (var r in _cut.Keys)
-        {
-            if (!r.IsDestroyed)
-                r.Enabled = true;
-        }
+        _restore.Clear();
+        _restore.AddRange(_cut.Keys);
         _cut.Clear();
+        foreach (var r in _restore)
+            SetCut(r, false);
+    }
+
+    private void SetCut(ShapeRenderer r, bool cut)
+    {
+        Show(r, !cut);
+        if (!_attached.TryGetValue(r, out var on))
+            return;
+        foreach (var a in on)
+            Show(a, !cut);
+    }
+
+    /// <summary>
+    /// Only what this cutter switched off comes back (the game hides things of its own), and only when
+    /// neither it nor any wall it lies on is still cut (a corner's trim lies on two).
+    /// </summary>
+    private void Show(ShapeRenderer r, bool on)
+    {
+        if (r.IsDestroyed)
+        {
+            _hidden.Remove(r);
+            return;
+        }
+        if (!on)
+        {
+            if (r.Enabled && _hidden.Add(r))
+                r.Enabled = false;
+            return;
+        }
+        if (_cut.ContainsKey(r) || CutHolds(r) || !_hidden.Remove(r))
+            return;
+        r.Enabled = true;
+    }
+
+    private bool CutHolds(ShapeRenderer attachment)
+    {
+        foreach (var wall in _cut.Keys)
+        {
+            if (_attached.TryGetValue(wall, out var on) && on.Contains(attachment))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Whether this camera's view is the one on screen: no live camera of higher depth.</summary>

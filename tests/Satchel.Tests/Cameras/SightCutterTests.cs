@@ -60,6 +60,44 @@ public sealed class SightCutterTests
     }
 
     [Fact]
+    public void A_door_panel_in_a_room_that_wakes_later_is_cut_and_a_window_goes_with_its_wall()
+    {
+        var rig = Build(new Vector3(0f, 1.5f, -3f), new Vector3(6f, 3f, 0.2f));
+        ShapeRenderer? window = null, leaf = null, hiddenByTheGame = null;
+        var room = rig.Engine.Create("Room");
+        room.SetActive(false);
+        var pane = rig.Engine.Create("Window", room.Transform);
+        pane.Transform.Position = new Vector3(2f, 1.5f, -3f);
+        pane.Transform.LocalScale = new Vector3(1f, 1f, 0.3f);
+        window = pane.AddComponent<ShapeRenderer>();
+        window.IsStatic = true;
+        var door = rig.Engine.Create("Door", room.Transform);
+        door.AddComponent<DoorSwing>();
+        var panel = rig.Engine.Create("Leaf", door.Transform);
+        panel.Transform.Position = new Vector3(0f, 1f, -1.5f);
+        panel.Transform.LocalScale = new Vector3(1f, 2f, 0.07f);
+        leaf = panel.AddComponent<ShapeRenderer>();
+        var trim = rig.Engine.Create("Trim", room.Transform);
+        trim.Transform.Position = new Vector3(-2f, 2.9f, -3f);
+        trim.Transform.LocalScale = new Vector3(1f, 0.1f, 0.3f);
+        hiddenByTheGame = trim.AddComponent<ShapeRenderer>();
+        hiddenByTheGame.IsStatic = true;
+        hiddenByTheGame.Enabled = false;
+        rig.Cutter.Collect();
+        room.SetActive(true);
+        rig.Engine.Frames(2);
+
+        Assert.False(leaf.Enabled, "the door panel between the camera and the kid is cut");
+        Assert.False(rig.Thing.Enabled);
+        Assert.False(window.Enabled, "the window goes with its wall");
+
+        rig.Kid.Transform.Position = new Vector3(0f, 0f, -10f);
+        rig.Engine.Frames((int)(SightCutter.CutHold / EngineFixture.Frame) + 3);
+        Assert.True(rig.Thing.Enabled && window.Enabled && leaf.Enabled, "all back once the kid is clear");
+        Assert.False(hiddenByTheGame.Enabled, "what the game hid itself stays hidden");
+    }
+
+    [Fact]
     public void Switching_the_cutter_off_brings_back_everything_it_cut()
     {
         var rig = Build(new Vector3(0f, 1.5f, -3f), new Vector3(6f, 3f, 0.2f));

@@ -59,9 +59,9 @@ public sealed class ViewTests
 
         var expected = presses[^1] switch
         {
-            "NearCam" => (1.11f, 0.8f, 35f),
+            "NearCam" => (2.5f, 1f, 25f),
             "NormalCam" => (10f, 2f, 20f),
-            _ => (8f, 0.8f, 35f),
+            _ => (9f, 0.8f, 50f),
         };
         Assert.Equal(expected, (follow.distance, follow.height, follow.Angle));
     }

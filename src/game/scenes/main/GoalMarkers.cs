@@ -17,8 +17,8 @@ internal static class GoalMarkers
 
     /// <summary>The arrow floats this high over the kid's feet, above its head.</summary>
     private const float ArrowHeight = 1.85f;
-    private static readonly Vector3 ArrowShaftSize = new(0.1f, 0.06f, 0.5f);
-    private static readonly Vector3 ArrowTipSize = new(0.3f, 0.3f, 0.08f);
+    private static readonly Vector3 ArrowShaftSize = new(0.2f, 0.06f, 0.6f);
+    private static readonly Vector3 ArrowTipSize = new(0.55f, 0.45f, 0.08f);
 
     /// <summary>The mark on the floor at the next doorway: a flat disc and a cone bobbing over it.</summary>
     private static readonly Vector3 WayDiscSize = new(0.9f, 0.02f, 0.9f);
