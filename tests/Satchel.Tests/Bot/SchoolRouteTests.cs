@@ -45,6 +45,28 @@ public sealed class SchoolRouteTests(ITestOutputHelper output)
         Assert.True(trouble.Count == 0, string.Join("\n", trouble));
     }
 
+    public static TheoryData<int, string[]> SchoolLines => new()
+    {
+        { 4, new[] { Level04.BookLine, Level04.BackLine } },
+        { 7, new[] { Level07.StartLine, Level07.RaceLine } },
+        { 8, new[] { Level08.BullyLine, Level08.BackLine } },
+    };
+
+    [Theory]
+    [MemberData(nameof(SchoolLines))]
+    public void The_line_under_the_clock_tells_each_step_and_the_way_mark_stays_in_the_kids_sight(int level, string[] lines)
+    {
+        var driver = OpenLevel(level);
+        var way = new WayWatch(driver.Engine);
+        driver.Engine.AddSystem(way);
+        var result = new PlaytestBot(driver).Play(Definition(level).Route!);
+        output.WriteLine(string.Join("\n", way.Faults.Take(20)));
+
+        Assert.True(result.Won, result.ToString());
+        Assert.Equal(lines, way.Lines);
+        Assert.True(way.Faults.Count == 0, way.Faults.Count + " faults:\n" + string.Join("\n", way.Faults.Take(20)));
+    }
+
     [Fact]
     public void Standing_at_the_start_line_loses_the_race_on_the_fail_panel_not_on_times_up()
     {

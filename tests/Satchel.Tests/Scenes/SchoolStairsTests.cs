@@ -30,6 +30,16 @@ public sealed class SchoolStairsTests
     private static bool OverTheStairs(Vector3 feet) =>
         feet.X >= P.StairFootX - 0.5f && feet.X <= P.StairTopX + 0.5f && feet.Z >= P.StairSouth && feet.Z <= P.StairNorth;
 
+    private static Engine OpenLevelFour()
+    {
+        ProcessState.ResetForNewLaunch();
+        var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true } });
+        engine.Store.SetInt(StoreKeys.Quest, Level04.Level - 1);
+        MainScene.Register(engine.Scenes.Registry);
+        engine.Scenes.LoadNow(MainScene.Name);
+        return engine;
+    }
+
     [Fact]
     public void Every_step_rises_within_the_walkers_step_height()
     {
@@ -41,11 +51,7 @@ public sealed class SchoolStairsTests
     [Fact]
     public void The_kid_walks_up_to_floor_two_and_down_again_without_falling_and_never_drops_through_it()
     {
-        ProcessState.ResetForNewLaunch();
-        var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true } });
-        engine.Store.SetInt(StoreKeys.Quest, Level04.Level - 1);
-        MainScene.Register(engine.Scenes.Registry);
-        engine.Scenes.LoadNow(MainScene.Name);
+        var engine = OpenLevelFour();
         var watch = new FeetWatch(engine);
         engine.AddSystem(watch);
 
@@ -73,11 +79,7 @@ public sealed class SchoolStairsTests
     [InlineData("School/BalconyRailEast", 1f)]
     public void A_kid_pressed_against_the_outside_of_a_railing_finds_no_floor_two_ground_there(string rail, float along)
     {
-        ProcessState.ResetForNewLaunch();
-        var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true } });
-        engine.Store.SetInt(StoreKeys.Quest, Level04.Level - 1);
-        MainScene.Register(engine.Scenes.Registry);
-        engine.Scenes.LoadNow(MainScene.Name);
+        var engine = OpenLevelFour();
         var driver = new GameDriver(engine);
         driver.Frames(5);
         var kid = engine.FindObjectOfType<GameManager>()!.Character!;
@@ -95,5 +97,36 @@ public sealed class SchoolStairsTests
         }
         var feet = kid.Transform.Position;
         Assert.True(feet.Y < P.FloorTwo - OnFloor, "walking in the air along the railing at " + feet);
+    }
+
+    /// <summary>Every frame: whether Classroom C's desks are drawn, and where the kid's feet are.</summary>
+    private sealed class UpstairsWatch(Engine engine) : IEngineSystem
+    {
+        public List<(Vector3 Feet, bool Drawn)> Frames { get; } = new();
+
+        public void EndFrame()
+        {
+            var kid = engine.FindObjectOfType<GameManager>()?.Character;
+            var desk = engine.Scenes.ActiveScene.Find("School/ClassroomC/DeskC")?.GetComponent<ShapeRenderer>();
+            if (kid is { ActiveInHierarchy: true } && desk != null)
+                Frames.Add((kid.Transform.Position, desk.Enabled));
+        }
+    }
+
+    [Fact]
+    public void Floor_two_is_drawn_only_once_the_kid_is_half_way_up_the_stairs_and_goes_again_on_floor_one()
+    {
+        var engine = OpenLevelFour();
+        var watch = new UpstairsWatch(engine);
+        engine.AddSystem(watch);
+
+        var result = new PlaytestBot(new GameDriver(engine)).Play(Level04.WinRoute);
+        Assert.True(result.Won, result.ToString());
+
+        var wrong = watch.Frames.Where(f => f.Drawn != f.Feet.Y >= UpstairsHider.ShowFromHeight).ToList();
+        // The frame the kid crosses half way is drawn as the frame before.
+        Assert.True(wrong.Count <= 2, wrong.Count + " frames wrong, the first at " + wrong.FirstOrDefault().Feet);
+        Assert.Contains(watch.Frames, f => f.Drawn);
+        Assert.Contains(watch.Frames, f => !f.Drawn);
     }
 }

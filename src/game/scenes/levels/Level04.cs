@@ -33,6 +33,16 @@ public sealed class Level04 : LevelDefinition
 
     public override LevelRoute? Route => WinRoute;
 
+    public const string BookLine = "Get your book from Classroom C upstairs";
+    public const string BackLine = "Take the book back to your seat";
+
+    /// <summary>Out of Classroom A, up the stairs to the book's desk; then the same way back down to your seat.</summary>
+    public override IReadOnlyList<Objective> Objectives { get; } =
+    [
+        new(BookLine, "BookCheckPoint", SchoolWays.Through(SchoolWays.SeatToCorridor, SchoolWays.CorridorToUpstairs, SchoolWays.UpstairsToBook.SkipLast(1).ToArray())),
+        new(BackLine, "finishLine", SchoolWays.Back(SchoolWays.SeatToCorridor, SchoolWays.CorridorToUpstairs, SchoolWays.UpstairsToBook).Select(stop => stop.At).ToArray()),
+    ];
+
     /// <summary>The volume round the book's desk: reached from the chair's side before the desk stops the kid.</summary>
     private static readonly Vector3 BookSize = new(2.0f, 1.6f, 2.3f);
     private static readonly Vector3 BookOnDesk = new(-0.05f, SchoolFurniture.DeskSize.Y + 0.09f, 0.1f);

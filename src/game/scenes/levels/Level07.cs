@@ -35,6 +35,16 @@ public sealed class Level07 : LevelDefinition
 
     public override LevelRoute? Route => WinRoute;
 
+    public const string StartLine = "Line up on lane 1 at the start";
+    public const string RaceLine = "Run! Be first over the finish line";
+
+    /// <summary>Out of the back door to lane 1; once the race is on, straight down the track.</summary>
+    public override IReadOnlyList<Objective> Objectives { get; } =
+    [
+        new(StartLine, "StartCheckPoint", SchoolWays.Through(ToTheTrack)),
+        new(RaceLine, "finishLine"),
+    ];
+
     /// <summary>The "race" volume's origin is where the kid lines up: lane 1, just behind the start line.</summary>
     public static readonly Vector3 RaceFeet = P.StartLane1 + new Vector3(0f, 0f, -0.5f);
     private static readonly Vector3 RaceSize = new(P.LaneWidth - 0.1f, 2f, 0.9f);

@@ -34,6 +34,19 @@ public sealed class Level08 : LevelDefinition
 
     public override LevelRoute? Route => WinRoute;
 
+    public const string BullyLine = "Find the bully hiding behind the gym";
+    public const string BackLine = "Get your book back and go to your seat";
+
+    /// <summary>
+    /// Out of the back door and up past the gym to the bully; then back the same way to your seat. The
+    /// second line stands from the bully's corner on, through the hit and the pick-up.
+    /// </summary>
+    public override IReadOnlyList<Objective> Objectives { get; } =
+    [
+        new(BullyLine, "BullyCheckPoint", SchoolWays.Through(SchoolWays.SeatToCorridor, SchoolWays.CorridorToPlayground, SchoolWays.PlaygroundToBully.SkipLast(1).ToArray())),
+        new(BackLine, "finishLine", SchoolWays.Back(SchoolWays.SeatToCorridor, SchoolWays.CorridorToPlayground, SchoolWays.PlaygroundToBully).Select(stop => stop.At).ToArray()),
+    ];
+
     /// <summary>The bully's box: wide enough that the kid coming round the gym walks into it.</summary>
     private static readonly Vector3 EnemySize = new(2.6f, 2f, 2.6f);
     private static readonly Vector3 DroppedBookSize = new(1.6f, 2f, 1.6f);

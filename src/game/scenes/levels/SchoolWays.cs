@@ -64,6 +64,9 @@ internal static class SchoolWays
     /// <summary>The way walked backwards, the last stop left out (the kid stands there already).</summary>
     public static Stop[] Back(params Stop[][] ways) => ways.SelectMany(w => w).Reverse().Skip(1).ToArray();
 
+    /// <summary>The places along the ways, in walking order: the doorways and turns a level's way shown leads through.</summary>
+    public static Vector3[] Through(params Stop[][] ways) => ways.SelectMany(w => w).Select(stop => stop.At).ToArray();
+
     /// <summary>The point's name in a level: the level's prefix and the stop's name.</summary>
     public static string Name(string prefix, Stop stop) => prefix + stop.Name;
 

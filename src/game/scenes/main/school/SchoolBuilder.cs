@@ -34,6 +34,7 @@ internal static class SchoolBuilder
         SchoolUpstairsRooms.Build(s, t);
         SchoolYard.Build(s, t);
         Playground.Build(s, t);
+        school.AddComponent<UpstairsHider>();
         b.GM.L3_kids = RunningKids(s);
     }
 
