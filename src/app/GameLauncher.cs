@@ -28,9 +28,9 @@ public static class GameLauncher
             Console.Error.WriteLine("satchel: " + badShots);
             return 2;
         }
-        // The bot and headless runs keep their store in memory unless given a folder, so they never
-        // touch a player's saves and leave nothing behind, even when killed.
-        var scratch = options.DataDir is null && (options.Headless || options.Autoplay.Count > 0);
+        // The bot, the benchmark and headless runs keep their store in memory unless given a folder, so
+        // they never touch a player's saves and leave nothing behind, even when killed.
+        var scratch = options.DataDir is null && (options.Headless || options.Autoplay.Count > 0 || options.Bench);
         var dataDir = scratch ? null : Path.GetFullPath(options.DataDir ?? AppServices.DefaultDataFolder());
         var refused = false;
         using var instance = dataDir is null ? null : TakeInstanceLock(dataDir, options, out refused);
@@ -57,6 +57,8 @@ public static class GameLauncher
                 return 2;
             if (first != SceneCatalog.BootScene)
                 StartAnalytics(engine);
+            if (options.Bench)
+                BenchStore.SettleAsReturningPlayer(engine.Store);
             SaveNoticeWatch.Create(engine);
             FocusVeil.Create(engine);
             // The bot without --level starts at the boot splash like a player; with it, it opens each level itself.

@@ -7,15 +7,27 @@ using Satchel.Platform;
 namespace Satchel.Desktop;
 
 /// <summary>
-/// The benchmark: empty frames (a clear and a present), then the camera tour uncapped with the game
+/// The benchmark: empty frames (a clear and a present), then the scene's tour uncapped with the game
 /// running at a fixed 60 frames a second of game time, then empty frames again. Prints one line a
-/// view, the managed bytes a steady frame allocates, and last the summary line.
+/// view (frame times, the ratio to the empty frame, the processor time a frame across all threads),
+/// the managed bytes a steady frame allocates, and last the summary line.
 /// </summary>
 public sealed class BenchRunner(FrameSession session)
 {
     private const int WarmupFrames = 30;
     private const int EmptyFrames = 90;
     private const float GameDelta = 1f / 60f;
+
+    /// <summary>Frames a view may take to come (a loading bar, a boot splash) before the tour gives up on it.</summary>
+    private const int MaxFramesToReach = 60 * 20;
+
+    /// <summary>Frames after the last press, so panels have popped in before the measuring.</summary>
+    private const int FramesAfterPress = 45;
+
+    /// <summary>Frames a pointer press is held, as a mouse click spans real frames.</summary>
+    private const int PressFrames = 2;
+
+    private static readonly Vector2 OffScreen = new(-100f, -100f);
 
     public void Run()
     {
@@ -24,20 +36,25 @@ public sealed class BenchRunner(FrameSession session)
         var total = new FrameTimes(views.Length * BenchTour.FramesPerView);
         var empty = new FrameTimes(EmptyFrames * 2);
         var view = new FrameTimes(BenchTour.FramesPerView);
+        engine.Input.SetPointer(OffScreen, false);
         for (var i = 0; i < WarmupFrames; i++)
-            session.Frame(GameDelta, null);
+            session.Frame(GameDelta, null, readInput: false);
         Empty(empty);
         long allocated = 0;
         long drawAllocated = 0;
         var steadyFrames = 0;
+        var cpuTotal = TimeSpan.Zero;
         var watch = new Stopwatch();
         for (var v = 0; v < views.Length; v++)
         {
             var stop = views[v];
+            if (!Reach(stop))
+                Console.WriteLine("bench view " + (v + 1) + "/" + views.Length + " \"" + stop.Name + "\": " + stop.Ready + " never showed; measured as it is");
             view.Clear();
             var center = engine.FindWithTag(SceneScan.PlayerTag)?.Transform.Position ?? Vector3.Zero;
             var draws = 0;
             var triangles = 0;
+            var cpuBefore = Environment.CpuUsage.TotalTime;
             for (var f = 0; f < BenchTour.FramesPerView; f++)
             {
                 RenderView? over = null;
@@ -51,7 +68,7 @@ public sealed class BenchRunner(FrameSession session)
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 watch.Restart();
                 // The world's views show the 3D world alone: the level's opening panel would cover it.
-                session.Frame(GameDelta, over, drawUi: !stop.World);
+                session.Frame(GameDelta, over, readInput: false, drawUi: !stop.World);
                 watch.Stop();
                 var used = GC.GetAllocatedBytesForCurrentThread() - before;
                 view.Add(watch.Elapsed.TotalMilliseconds);
@@ -64,11 +81,14 @@ public sealed class BenchRunner(FrameSession session)
                 draws += session.Renderer.Stats.DrawCalls;
                 triangles += session.Renderer.Stats.Triangles;
             }
+            var cpu = Environment.CpuUsage.TotalTime - cpuBefore;
+            cpuTotal += cpu;
             total.AddAll(view);
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-                "bench view {0}/{1} \"{2}\": p50 {3:0.00} ms, p95 {4:0.00} ms, {5} draw calls, {6} triangles a frame; ratio to the empty frame {7:0.00}",
+                "bench view {0}/{1} \"{2}\": p50 {3:0.00} ms, p95 {4:0.00} ms, {5} draw calls, {6} triangles a frame; ratio to the empty frame {7:0.00}; processor {8:0.00} ms a frame",
                 v + 1, views.Length, stop.Name, view.Percentile(0.5), view.Percentile(0.95),
-                draws / BenchTour.FramesPerView, triangles / BenchTour.FramesPerView, view.Percentile(0.5) / Math.Max(1e-6, empty.Percentile(0.5))));
+                draws / BenchTour.FramesPerView, triangles / BenchTour.FramesPerView, view.Percentile(0.5) / Math.Max(1e-6, empty.Percentile(0.5)),
+                cpu.TotalMilliseconds / BenchTour.FramesPerView));
         }
         Empty(empty);
         var p50 = total.Percentile(0.5);
@@ -77,8 +97,66 @@ public sealed class BenchRunner(FrameSession session)
             "bench: managed bytes a steady frame: {0:0} (drawing {1:0}), over {2} frames",
             (double)allocated / Math.Max(1, steadyFrames), (double)drawAllocated / Math.Max(1, steadyFrames), steadyFrames));
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-            "bench: frame p50 {0:0.00} ms, p95 {1:0.00} ms; empty frame p50 {2:0.00} ms; ratio {3:0.00}",
-            p50, total.Percentile(0.95), emptyP50, emptyP50 > 0 ? p50 / emptyP50 : 0));
+            "bench: frame p50 {0:0.00} ms, p95 {1:0.00} ms; empty frame p50 {2:0.00} ms; ratio {3:0.00}; processor {4:0.00} ms a frame",
+            p50, total.Percentile(0.95), emptyP50, emptyP50 > 0 ? p50 / emptyP50 : 0, cpuTotal.TotalMilliseconds / Math.Max(1, total.Count)));
+    }
+
+    /// <summary>
+    /// Plays frames until the view's ready button can be clicked, clicking any of its buttons that can
+    /// be on the way, as a player would; false when the view did not come.
+    /// </summary>
+    private bool Reach(in BenchView stop)
+    {
+        var ui = session.Engine.Ui;
+        var pressed = false;
+        for (var f = 0; f < MaxFramesToReach; f++)
+        {
+            if (stop.Ready is { } ready && Clickable(ui, ready, out _))
+                break;
+            if (PressAny(ui, stop.Press))
+            {
+                pressed = true;
+                continue;
+            }
+            if (stop.Ready is null)
+                break;
+            session.Frame(GameDelta, null, readInput: false);
+        }
+        for (var i = 0; pressed && i < FramesAfterPress; i++)
+            session.Frame(GameDelta, null, readInput: false);
+        return stop.Ready is null || Clickable(ui, stop.Ready, out _);
+    }
+
+    private bool PressAny(UiSystem ui, string[] names)
+    {
+        foreach (var name in names)
+        {
+            if (!Clickable(ui, name, out var point))
+                continue;
+            Click(point);
+            return true;
+        }
+        return false;
+    }
+
+    private static bool Clickable(UiSystem ui, string name, out Vector2 point)
+    {
+        point = default;
+        return ui.FindButton(name) is { } button && ui.CanClick(button, out point, out _);
+    }
+
+    private void Click(Vector2 point)
+    {
+        var input = session.Engine.Input;
+        input.SetPointer(point, false);
+        session.Frame(GameDelta, null, readInput: false);
+        input.SetPointer(point, true);
+        for (var i = 0; i < PressFrames; i++)
+            session.Frame(GameDelta, null, readInput: false);
+        input.SetPointer(point, false);
+        session.Frame(GameDelta, null, readInput: false);
+        // The pointer then rests off the screen, so no button shows a hover while the view is measured.
+        input.SetPointer(OffScreen, false);
     }
 
     /// <summary>With --screenshot FILE the last frame of each view is saved beside FILE, named for the view.</summary>

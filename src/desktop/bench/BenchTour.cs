@@ -3,9 +3,11 @@ using System.Numerics;
 namespace Satchel.Desktop;
 
 /// <summary>
-/// The fixed camera tour the benchmark flies: the game's own camera, views along and across the field,
-/// an orbit and a far camera; in the level scene also the world's heavy views: the street with the
-/// house, the bus and the ground in sight, the garden from above, and down the road to the school.
+/// The fixed tours the benchmark takes, one for each scene it can open. The menu: the menu itself
+/// over its backdrop, then the garage. A level: its opening panel, the level in play with the HUD
+/// and the minimap, views around the kid (along and across the field, an orbit, a far camera) and
+/// the world's heavy views: the street with the house, the bus and the ground in sight, the garden
+/// from above, and down the road to the school. The sandbox: the views around the kid.
 /// </summary>
 public static class BenchTour
 {
@@ -18,9 +20,14 @@ public static class BenchTour
     private const float OrbitRadius = 11f;
     private const float OrbitHeight = 4.5f;
 
+    /// <summary>The scenes whose tours differ from the sandbox's.</summary>
+    public const string LevelScene = "MainScene";
+    public const string MenuScene = "MainMenu";
+
+    /// <summary>The views around the kid, seen through a camera the tour flies.</summary>
     public static readonly BenchView[] Views =
     {
-        new("scene camera", default, default, SceneCamera: true),
+        BenchView.Screen("scene camera"),
         new("behind the kid", new Vector3(0, 1.7f, -4.5f), new Vector3(0, 1f, 6f)),
         new("across the field", new Vector3(0, 12f, -26f), new Vector3(0, 0, 14f)),
         new("from the side", new Vector3(-16f, 6f, 2f), new Vector3(12f, 0, 2f)),
@@ -28,8 +35,19 @@ public static class BenchTour
         new("far camera", new Vector3(0, 20f, -24f), new Vector3(0, 0, 6f)),
     };
 
-    /// <summary>The scene whose world views the tour adds.</summary>
-    public const string LevelScene = "MainScene";
+    /// <summary>The menu as a returning player sees it (the privacy gate and the first-run help answered), then the garage.</summary>
+    public static readonly BenchView[] MenuViews =
+    {
+        BenchView.Screen("menu", "Garage", "AcceptPolicy", "OnBoardok"),
+        BenchView.Screen("garage", "GarageHome", "Garage"),
+    };
+
+    /// <summary>A level from its opening panel into play: the tutorial's pages and the start button.</summary>
+    public static readonly BenchView[] LevelViews =
+    {
+        BenchView.Screen("level opening panel"),
+        BenchView.Screen("level in play", "pauseButton", "tutorialBtn", "text3", "text4", "text5", "tutorialEnd", "startOk"),
+    };
 
     /// <summary>The street and the house: the heaviest views of the level scene's world.</summary>
     public static readonly BenchView[] WorldViews =
@@ -40,7 +58,12 @@ public static class BenchTour
     };
 
     /// <summary>The views of the tour for the scene that is open.</summary>
-    public static BenchView[] ViewsFor(string sceneName) => sceneName == LevelScene ? Views.Concat(WorldViews).ToArray() : Views;
+    public static BenchView[] ViewsFor(string sceneName) => sceneName switch
+    {
+        LevelScene => LevelViews.Concat(Views.Skip(1)).Concat(WorldViews).ToArray(),
+        MenuScene => MenuViews,
+        _ => Views,
+    };
 
     /// <summary>The eye and target of a view at a frame, in engine space around the centre.</summary>
     public static (Vector3 Eye, Vector3 Target) Place(in BenchView view, Vector3 center, int frame)
