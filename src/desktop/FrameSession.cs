@@ -91,7 +91,8 @@ public sealed class FrameSession
         Engine.Update(delta);
         Raylib.BeginDrawing();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Renderer.Draw(w, h, view);
+        var minimap = drawUi && Ui.Prepare(Engine);
+        Renderer.Draw(w, h, view, minimap);
         if (drawUi)
             Ui.Draw(Engine);
         LastDrawAllocated = GC.GetAllocatedBytesForCurrentThread() - before;

@@ -54,6 +54,7 @@ public sealed class BenchRunner(FrameSession session)
             var center = engine.FindWithTag(SceneScan.PlayerTag)?.Transform.Position ?? Vector3.Zero;
             var draws = 0;
             var triangles = 0;
+            long viewAllocated = 0;
             var cpuBefore = Environment.CpuUsage.TotalTime;
             for (var f = 0; f < BenchTour.FramesPerView; f++)
             {
@@ -75,6 +76,7 @@ public sealed class BenchRunner(FrameSession session)
                 if (f >= BenchTour.SettleFrames)
                 {
                     allocated += used;
+                    viewAllocated += used;
                     drawAllocated += session.LastDrawAllocated;
                     steadyFrames++;
                 }
@@ -85,10 +87,10 @@ public sealed class BenchRunner(FrameSession session)
             cpuTotal += cpu;
             total.AddAll(view);
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-                "bench view {0}/{1} \"{2}\": p50 {3:0.00} ms, p95 {4:0.00} ms, {5} draw calls, {6} triangles a frame; ratio to the empty frame {7:0.00}; processor {8:0.00} ms a frame",
+                "bench view {0}/{1} \"{2}\": p50 {3:0.00} ms, p95 {4:0.00} ms, {5} draw calls, {6} triangles a frame; ratio to the empty frame {7:0.00}; processor {8:0.00} ms a frame; {9:0} bytes a steady frame",
                 v + 1, views.Length, stop.Name, view.Percentile(0.5), view.Percentile(0.95),
                 draws / BenchTour.FramesPerView, triangles / BenchTour.FramesPerView, view.Percentile(0.5) / Math.Max(1e-6, empty.Percentile(0.5)),
-                cpu.TotalMilliseconds / BenchTour.FramesPerView));
+                cpu.TotalMilliseconds / BenchTour.FramesPerView, (double)viewAllocated / (BenchTour.FramesPerView - BenchTour.SettleFrames)));
         }
         Empty(empty);
         var p50 = total.Percentile(0.5);

@@ -42,8 +42,11 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The view of the last frame drawn.</summary>
     public RenderView LastView { get; private set; }
 
-    /// <summary>Draws the frame into the current target; <paramref name="viewOverride"/> replaces the scene's camera (the benchmark tour).</summary>
-    public void Draw(int width, int height, RenderView? viewOverride = null)
+    /// <summary>
+    /// Draws the frame into the current target; <paramref name="viewOverride"/> replaces the scene's
+    /// camera (the benchmark tour); the minimap's picture is drawn only when <paramref name="minimap"/> says one shows.
+    /// </summary>
+    public void Draw(int width, int height, RenderView? viewOverride = null, bool minimap = true)
     {
         Stats.Reset();
         if (_sceneBuilt || _bakedSwitch != _engine.Scenes.SwitchCount)
@@ -58,7 +61,8 @@ public sealed class SceneRenderer : IDisposable
         var view = viewOverride ?? ViewFromScene(width, height);
         LastView = view;
         _dynamic.Build(_engine, _scan, view, Stats);
-        _minimap.Draw(_scenery, _scan, _shader, Stats);
+        if (minimap)
+            _minimap.Draw(_scenery, _scan, _shader, Stats);
 
         Raylib.ClearBackground(SkyPainter.ClearColor);
         _shader.SetView(view.Near, view.Far, Lighting.FogStart, Lighting.FogEnd);

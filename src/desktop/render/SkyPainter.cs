@@ -5,8 +5,9 @@ namespace Satchel.Desktop;
 
 /// <summary>
 /// The sky: a gradient from the zenith colour to the horizon colour down to the horizon line, and
-/// the horizon colour (which is also the fog's) below it. It is painted on a screen-filling quad
-/// just inside the far plane after the solid world, so the depth test leaves every covered pixel alone.
+/// the horizon colour (which is also the fog's and the clear colour) below it. The gradient is painted
+/// on a quad just inside the far plane after the solid world, so the depth test leaves every covered
+/// pixel alone; below the horizon the cleared screen shows.
 /// </summary>
 public static class SkyPainter
 {
@@ -40,8 +41,8 @@ public static class SkyPainter
         var low = ToColor(Lighting.Horizon);
         Rlgl.DisableColorBlend();
         Rlgl.Begin(DrawMode.Quads);
+        // Below the horizon the sky is the clear colour already: only the gradient above it is painted.
         Quad(center, right, up, halfW, horizon, halfH, low, top);
-        Quad(center, right, up, halfW, -halfH, horizon, low, low);
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();

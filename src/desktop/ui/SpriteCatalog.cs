@@ -3,6 +3,9 @@ namespace Satchel.Desktop;
 /// <summary>Sprite names the desktop draws, and how.</summary>
 internal static class SpriteCatalog
 {
+    /// <summary>The image that shows the renderer's minimap picture.</summary>
+    public const string MinimapSprite = "minimap";
+
     private static readonly Dictionary<string, SpriteKind> Shapes = new(StringComparer.Ordinal)
     {
         ["panel"] = SpriteKind.Panel,
@@ -10,7 +13,7 @@ internal static class SpriteCatalog
         ["circle"] = SpriteKind.Circle,
         ["ring"] = SpriteKind.Ring,
         ["frame"] = SpriteKind.Frame,
-        ["minimap"] = SpriteKind.Minimap,
+        [MinimapSprite] = SpriteKind.Minimap,
     };
 
     public static SpriteKind Classify(string? sprite, IconAtlas icons, out int icon)

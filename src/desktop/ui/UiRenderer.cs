@@ -29,6 +29,7 @@ public sealed class UiRenderer
     private Texture2D _atlas;
     private string? _pendingLog;
     private bool _loaded;
+    private bool _prepared;
 
     /// <summary>Makes the fonts, shape textures and icons. Call once the window is open.</summary>
     public void Load()
@@ -52,6 +53,23 @@ public sealed class UiRenderer
         _loaded = true;
     }
 
+    /// <summary>
+    /// Collects what the UI will draw this frame; call before the 3D view. True when a minimap image
+    /// shows, so the renderer draws the minimap's picture only on frames that show it.
+    /// </summary>
+    public bool Prepare(Engine engine)
+    {
+        engine.Ui.CollectDrawList(_items);
+        _prepared = true;
+        for (var i = 0; i < _items.Count; i++)
+        {
+            var item = _items[i];
+            if (item.Kind == UiDrawKind.Image && item.Alpha > 0f && item.Image is { Sprite: SpriteCatalog.MinimapSprite })
+                return true;
+        }
+        return false;
+    }
+
     public void Draw(Engine engine)
     {
         if (!_loaded)
@@ -66,7 +84,9 @@ public sealed class UiRenderer
             _pendingLog = null;
         }
         _images!.Log = log;
-        engine.Ui.CollectDrawList(_items);
+        if (!_prepared)
+            engine.Ui.CollectDrawList(_items);
+        _prepared = false;
         _popIn.NextFrame();
         _effects.Reset();
         var now = engine.Time.UnscaledTime;

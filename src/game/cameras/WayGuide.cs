@@ -22,8 +22,10 @@ internal sealed class WayGuide(IReadOnlyList<(Objective Step, GameObject Goal)> 
     {
         toward = default;
         isGoal = false;
-        foreach (var (s, goal) in steps)
+        // By index: a foreach over the interface would box its enumerator every frame.
+        for (var i = 0; i < steps.Count; i++)
         {
+            var (s, goal) = steps[i];
             if (goal.IsDestroyed || !goal.ActiveInHierarchy)
                 continue;
             step = s;
