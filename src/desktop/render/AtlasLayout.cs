@@ -17,6 +17,9 @@ public static class AtlasLayout
     public const int Width = Columns * Cell;
     public const int Height = Rows * Cell;
 
+    /// <summary>Cell 0 is plain white: a shape in it has no texture.</summary>
+    public const int PlainCell = 0;
+
     /// <summary>The soft round blob used for shadows, after the surface textures.</summary>
     public const int BlobCell = 7;
 

@@ -4,9 +4,11 @@ using Raylib_cs;
 namespace Satchel.Desktop;
 
 /// <summary>
-/// The one shader of the world. Light comes lit already in the corners' colours (ambient from the
+/// The shaders of the world. Light comes lit already in the corners' colours (ambient from the
 /// sky and the ground and a warm sun, see <see cref="Lighting"/>), so the GPU only places corners,
-/// reads a texture for the textured shapes and mixes in the distance fog.
+/// reads a texture for the textured shapes and mixes in the distance fog. Shapes without a texture
+/// have a plain shader of their own: a software rasterizer runs both sides of a branch, so in the
+/// textured shader they would pay for the texture read they skip.
 /// </summary>
 public sealed class LitShader : IDisposable
 {
@@ -71,12 +73,32 @@ public sealed class LitShader : IDisposable
         }
         """;
 
+    /// <summary>The textured shader's result for cell 0 (plain white), without the texture's work.</summary>
+    private const string PlainFragmentCode = """
+        #version 330
+        in vec2 fragUv;
+        in vec4 fragColor;
+        uniform vec2 clip;
+        uniform vec2 fogRange;
+        uniform vec3 fogColor;
+        out vec4 finalColor;
+        void main()
+        {
+            float depth = 2.0 * clip.x * clip.y / (clip.y + clip.x - (2.0 * gl_FragCoord.z - 1.0) * (clip.y - clip.x));
+            float clearness = clamp((fogRange.y - depth) / (fogRange.y - fogRange.x), 0.0, 1.0);
+            finalColor = vec4(mix(fogColor, fragColor.rgb, clearness), fragColor.a);
+        }
+        """;
+
     /// <summary>Metres beyond which textures are not read but replaced by their average shade.</summary>
     public const float TextureReach = 45f;
 
     private readonly int _clip;
     private readonly int _fogRange;
     private readonly int _texAlpha;
+    private readonly int _plainClip;
+    private readonly int _plainFogRange;
+    private readonly bool _ownPlain;
 
     public unsafe LitShader(Texture2D atlas)
     {
@@ -89,6 +111,19 @@ public sealed class LitShader : IDisposable
         Material.Maps[(int)MaterialMapIndex.Albedo].Texture = atlas;
         Material.Maps[(int)MaterialMapIndex.Albedo].Color = Color.White;
         Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "fogColor"), Lighting.Horizon, ShaderUniformDataType.Vec3);
+        PlainShader = Raylib.LoadShaderFromMemory(VertexCode, PlainFragmentCode);
+        _ownPlain = PlainShader.Id != Rlgl.GetShaderIdDefault();
+        if (_ownPlain)
+        {
+            _plainClip = Raylib.GetShaderLocation(PlainShader, "clip");
+            _plainFogRange = Raylib.GetShaderLocation(PlainShader, "fogRange");
+            PlainMaterial = Raylib.LoadMaterialDefault();
+            PlainMaterial.Shader = PlainShader;
+            PlainMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = Color.White;
+            Raylib.SetShaderValue(PlainShader, Raylib.GetShaderLocation(PlainShader, "fogColor"), Lighting.Horizon, ShaderUniformDataType.Vec3);
+        }
+        else
+            PlainMaterial = Material;
         var inner = AtlasLayout.InnerSize;
         Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "atlas"), new Vector4(AtlasLayout.Stride, AtlasLayout.Columns, inner.X, inner.Y), ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(Shader, Raylib.GetShaderLocation(Shader, "cellSize"),
@@ -104,8 +139,14 @@ public sealed class LitShader : IDisposable
 
     public Shader Shader { get; }
 
-    /// <summary>The material every mesh is drawn with: this shader and the texture atlas.</summary>
+    /// <summary>The material every textured mesh is drawn with: this shader and the texture atlas.</summary>
     public Material Material;
+
+    /// <summary>The shader of shapes without a texture.</summary>
+    public Shader PlainShader { get; }
+
+    /// <summary>The material of meshes without a texture (the textured one if the plain shader did not compile).</summary>
+    public Material PlainMaterial;
 
     /// <summary>True when the shader compiled (raylib falls back to its default shader otherwise).</summary>
     public bool IsReady => Shader.Id != Rlgl.GetShaderIdDefault();
@@ -115,6 +156,10 @@ public sealed class LitShader : IDisposable
     {
         Raylib.SetShaderValue(Shader, _clip, new Vector2(near, far), ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(Shader, _fogRange, new Vector2(fogStart, fogEnd), ShaderUniformDataType.Vec2);
+        if (!_ownPlain)
+            return;
+        Raylib.SetShaderValue(PlainShader, _plainClip, new Vector2(near, far), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(PlainShader, _plainFogRange, new Vector2(fogStart, fogEnd), ShaderUniformDataType.Vec2);
     }
 
     /// <summary>Whether the texture's alpha cuts the shape (shadow blobs) or is ignored (solid shapes).</summary>
@@ -125,5 +170,9 @@ public sealed class LitShader : IDisposable
         // The material's maps are raylib's own allocation; the atlas texture is unloaded by its owner.
         Raylib.UnloadShader(Shader);
         Raylib.MemFree(Material.Maps);
+        if (!_ownPlain)
+            return;
+        Raylib.UnloadShader(PlainShader);
+        Raylib.MemFree(PlainMaterial.Maps);
     }
 }

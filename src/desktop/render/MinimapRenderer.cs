@@ -126,7 +126,7 @@ public sealed class MinimapRenderer : IDisposable
         // Walls cut by the view show their insides, so both faces are drawn.
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableColorBlend();
-        scenery.Draw(view, shader.Material, stats);
+        scenery.Draw(view, shader, stats);
         Rlgl.EnableColorBlend();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();

@@ -70,7 +70,7 @@ public sealed class SceneRenderer : IDisposable
         Raylib.BeginMode3D(view.Camera);
         // Solid things need no blending, and a software rasterizer is quicker without it.
         Rlgl.DisableColorBlend();
-        _scenery.Draw(view, _shader.Material, Stats);
+        _scenery.Draw(view, _shader, Stats);
         Rlgl.EnableColorBlend();
         GpuFlush.Now();
         SkyPainter.Paint(view, width, height);

@@ -17,6 +17,9 @@ public sealed class StaticChunk : IDisposable
     private readonly List<MemberState> _states = new();
     private readonly List<GpuMesh> _meshes = new();
 
+    /// <summary>For each mesh: true when none of its shapes has a texture (it draws with the plain shader).</summary>
+    private readonly List<bool> _plain = new();
+
     /// <summary>Static shapes smaller than this (metres, their largest side) bake with the coarse primitives.</summary>
     public const float SmallShape = 0.6f;
 
@@ -61,7 +64,8 @@ public sealed class StaticChunk : IDisposable
     }
 
     /// <summary>Bakes the live shapes; drops the removed ones and the ones no longer static (they draw one by one).</summary>
-    public void Bake(VertexData scratch, float? ground)
+    /// <summary>Bakes the live shapes; the textured ones into <paramref name="scratch"/>'s meshes, the others into <paramref name="plainScratch"/>'s.</summary>
+    public void Bake(VertexData scratch, VertexData plainScratch, float? ground)
     {
         Rebuilds++;
         DisposeMeshes();
@@ -79,6 +83,7 @@ public sealed class StaticChunk : IDisposable
         }
         _members.RemoveRange(kept, _members.Count - kept);
         scratch.Clear();
+        plainScratch.Clear();
         foreach (var r in _members)
         {
             _states.Add(MemberState.Of(r));
@@ -87,12 +92,16 @@ public sealed class StaticChunk : IDisposable
             var t = r.Transform;
             var template = TemplateFor(r, t, ground);
             var m = r.Material;
-            if (ShapeWriter.Write(scratch, template, t.Position, t.Rotation, t.LossyScale, m.Color, AtlasLayout.CellOf(m.MainTexture), m.IsUnlit))
+            var cell = AtlasLayout.CellOf(m.MainTexture);
+            var plain = cell == AtlasLayout.PlainCell;
+            var into = plain ? plainScratch : scratch;
+            if (ShapeWriter.Write(into, template, t.Position, t.Rotation, t.LossyScale, m.Color, cell, m.IsUnlit))
                 continue;
-            Flush(scratch);
-            ShapeWriter.Write(scratch, template, t.Position, t.Rotation, t.LossyScale, m.Color, AtlasLayout.CellOf(m.MainTexture), m.IsUnlit);
+            Flush(into, plain);
+            ShapeWriter.Write(into, template, t.Position, t.Rotation, t.LossyScale, m.Color, cell, m.IsUnlit);
         }
-        Flush(scratch);
+        Flush(plainScratch, true);
+        Flush(scratch, false);
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
         foreach (var mesh in _meshes)
@@ -115,7 +124,7 @@ public sealed class StaticChunk : IDisposable
         return ShapeTemplates.For(r.Shape, MathF.Max(s.X, MathF.Max(s.Y, s.Z)) < SmallShape ? ShapeDetail.Coarse : ShapeDetail.Fine);
     }
 
-    public void Draw(in Frustum frustum, Material material, RenderStats stats)
+    public void Draw(in Frustum frustum, LitShader shader, RenderStats stats)
     {
         for (var i = 0; i < _meshes.Count; i++)
         {
@@ -125,17 +134,20 @@ public sealed class StaticChunk : IDisposable
                 stats.CulledChunks++;
                 continue;
             }
-            mesh.Draw(material);
+            mesh.Draw(_plain[i] ? shader.PlainMaterial : shader.Material);
             stats.Count(mesh);
         }
     }
 
     public void Dispose() => DisposeMeshes();
 
-    private void Flush(VertexData scratch)
+    private void Flush(VertexData scratch, bool plain)
     {
         if (!scratch.IsEmpty)
+        {
             _meshes.Add(GpuMesh.Upload(scratch));
+            _plain.Add(plain);
+        }
         scratch.Clear();
     }
 
@@ -144,5 +156,6 @@ public sealed class StaticChunk : IDisposable
         foreach (var m in _meshes)
             m.Dispose();
         _meshes.Clear();
+        _plain.Clear();
     }
 }

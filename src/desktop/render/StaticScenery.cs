@@ -23,6 +23,7 @@ public sealed class StaticScenery : IDisposable
     private readonly List<TerrainMesh> _terrains = new();
     private readonly Dictionary<(int, int), StaticChunk> _byCell = new();
     private readonly VertexData _scratch = new(8192, 8192 * 6, growable: true);
+    private readonly VertexData _plainScratch = new(8192, 8192 * 6, growable: true);
     private readonly Stack<GameObject> _walk = new();
     private readonly List<StaticChunk> _order = new();
     private readonly List<float> _distance = new();
@@ -57,7 +58,7 @@ public sealed class StaticScenery : IDisposable
             Collect(scenes[i]);
         Collect(engine.Scenes.Persistent);
         foreach (var c in _chunks)
-            c.Bake(_scratch, _ground);
+            c.Bake(_scratch, _plainScratch, _ground);
         foreach (var t in _terrains)
             t.Bake(_scratch);
         _byCell.Clear();
@@ -73,7 +74,7 @@ public sealed class StaticScenery : IDisposable
         {
             if (_chunks[i].Changed())
             {
-                _chunks[i].Bake(_scratch, _ground);
+                _chunks[i].Bake(_scratch, _plainScratch, _ground);
                 Changed();
             }
         }
@@ -88,13 +89,13 @@ public sealed class StaticScenery : IDisposable
     }
 
     /// <summary>Draws the patches in view, nearest first (so the depth test spares the pixels behind them), the ground last.</summary>
-    public void Draw(in RenderView view, Material material, RenderStats stats)
+    public void Draw(in RenderView view, LitShader shader, RenderStats stats)
     {
         SortNearFirst(view.Camera.Position);
         var drawn = stats.DrawCalls;
         for (var i = 0; i < _order.Count; i++)
         {
-            _order[i].Draw(view.Frustum, material, stats);
+            _order[i].Draw(view.Frustum, shader, stats);
             // Every few patches the rasterizer gets to work on what is queued (see GpuFlush).
             if (stats.DrawCalls - drawn >= FlushEvery)
             {
@@ -103,7 +104,7 @@ public sealed class StaticScenery : IDisposable
             }
         }
         for (var i = 0; i < _terrains.Count; i++)
-            _terrains[i].Draw(view.Frustum, material, stats);
+            _terrains[i].Draw(view.Frustum, shader.Material, stats);
     }
 
     /// <summary>Insertion sort: the order barely changes from frame to frame, so this is nearly linear and allocates nothing.</summary>
