@@ -77,5 +77,10 @@ public sealed partial class mainmenu : Behaviour
         SceneRefs.SetImage(soundbtn ? soundbtn!.GameObject : null, !on);
     }
 
-    private void Click() => ScreenAudio.Click(this, sound_touch);
+    // Behind the privacy gate the menu makes no sound, not even the first launch's reset, which no one pressed.
+    private void Click()
+    {
+        if (Consent.Given(Engine))
+            ScreenAudio.Click(this, sound_touch);
+    }
 }

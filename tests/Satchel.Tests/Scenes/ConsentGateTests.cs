@@ -39,6 +39,7 @@ public sealed class ConsentGateTests
         Assert.Empty(engine.Ads.Banners);
         Assert.False(engine.Ads.IsInitialized);
         Assert.Equal(0, MusicStarted(engine));
+        Assert.Empty(engine.Audio.History);
         Assert.Empty(engine.Analytics.Events);
         Assert.Equal("", AnalyticsFile(data));
         Assert.Equal(1, GameEvents.Waiting(engine));
