@@ -102,4 +102,16 @@ public sealed class HomeAndStreetRouteTests(ITestOutputHelper output)
         Assert.Equal(Enumerable.Range(0, goals.Length + 1), watch.Seen);
         Assert.False(guide.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void Level_two_the_bag_place_goes_once_the_bag_is_on_so_the_way_back_through_the_hall_is_clear()
+    {
+        var driver = OnLevel(Level02.Level);
+        var result = new PlaytestBot(driver).Play(Level02.WinRoute);
+
+        Assert.True(result.Won, result.ToString());
+        var gm = driver.Engine.FindObjectOfType<GameManager>()!;
+        Assert.True(gm.KidBag!.ActiveInHierarchy, "the kid carries the bag");
+        Assert.Null(driver.Engine.FindObjectOfType<BringBag>());
+    }
 }

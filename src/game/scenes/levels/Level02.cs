@@ -74,8 +74,8 @@ public sealed class Level02 : LevelDefinition
 
         var step = LevelRoots.StepMarker(root).Transform;
         var bag = LevelKit.Zone<BringBag>(b, step, "bag", HousePlan.BagZone, HousePlan.BagZoneSize);
-        var rack = Props.Deco(s, bag.Transform, "bagOnRack", HousePlan.BagSpot, new Vector3(0.32f, 0.4f, 0.16f), Palette.Accent, isStatic: false);
-        rack.AddComponent<BagOnRack>().carried = b.GM.KidBag;
+        Props.Deco(s, bag.Transform, "bagOnRack", HousePlan.BagSpot, new Vector3(0.32f, 0.4f, 0.16f), Palette.Accent, isStatic: false);
+        bag.GameObject.AddComponent<BagOnRack>().carried = b.GM.KidBag;
         LevelKit.Guide(b, root, sofa, bag.GameObject);
     }
 }

@@ -21,6 +21,13 @@ internal static class LevelKit
     public static readonly Vector3 StudyZoneFeet = HousePlan.DeskChair + new Vector3(0f, 0f, -0.35f);
     public static readonly Vector3 StudyZoneSize = new(1.4f, 2f, 1.5f);
 
+    /// <summary>
+    /// The finish at the stopped bus covers the pavement along its whole side, door to back: the garden
+    /// gate opens onto the middle of the bus, and a child walking straight out of it is at the bus.
+    /// </summary>
+    public static readonly Vector3 BusSideFeet = StreetPlan.BusDoorFinish(StreetPlan.HouseBusDoor) with { X = StreetPlan.HouseBusStopped.X };
+    public static readonly Vector3 BusSideSize = StreetPlan.BusDoorFinishSize with { X = StreetPlan.BusLength - 0.5f };
+
     /// <summary>A slot turned into a pose: the place and the way the kid (or a camera) faces there.</summary>
     public static GameObject Pose(GameObject slot, string name, Vector3 at, float yaw)
     {
@@ -87,7 +94,6 @@ internal static class LevelKit
         var s = b.Scene;
         Parking(s, root.Transform, StreetPlan.HouseBusDoor);
         GoalMarkers.ArrowOver(s, root.Transform, b.Kid);
-        Goal(s, LevelRoots.StepMarker(root).Transform, "finishLine", MissionTags.FinishLine,
-            StreetPlan.BusDoorFinish(StreetPlan.HouseBusDoor), StreetPlan.BusDoorFinishSize);
+        Goal(s, LevelRoots.StepMarker(root).Transform, "finishLine", MissionTags.FinishLine, BusSideFeet, BusSideSize);
     }
 }

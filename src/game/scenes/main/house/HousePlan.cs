@@ -129,15 +129,20 @@ internal static class HousePlan
     public static readonly Vector3 SofaZone = SofaCenter + new Vector3(1.05f, 0f, 0f);
     public static readonly Vector3 SofaZoneSize = new(1.0f, 2f, 2.2f);
 
-    /// <summary>The sofa camera (level 2's slot 2): by the TV, looking back at the kid on the sofa.</summary>
-    public static readonly Vector3 SofaCameraAt = new(12.9f, 2.0f, 4.9f);
+    /// <summary>
+    /// The sofa camera (level 2's slot 2): over the TV, facing the sofa square on; further north the
+    /// TV-room door, standing open, filled half the picture.
+    /// </summary>
+    public static readonly Vector3 SofaCameraAt = new(12.9f, 1.9f, 3.0f);
     public static readonly Vector3 SofaCameraLook = SofaSeat + new Vector3(0f, 0.7f, 0f);
 
     // Hall.
     /// <summary>Where the school bag waits, on the shoe rack by the entry passage, and the `BringBag` zone in front of it.</summary>
     public static readonly Vector3 BagSpot = new(9.2f, 0.4f, 6.35f);
-    public static readonly Vector3 BagZone = new(9.2f, 0f, 7.4f);
-    public static readonly Vector3 BagZoneSize = new(1.4f, 2f, 1.2f);
+    public static readonly Vector3 BagZone = new(9.2f, 0f, (HallSouth + HallNorth) / 2f);
+
+    /// <summary>Wall to wall across the hall: every way from the TV room to the front door crosses it, whichever side the kid keeps to.</summary>
+    public static readonly Vector3 BagZoneSize = new(1.4f, 2f, HallNorth - HallSouth - 0.2f);
 
     // Outside.
     public static readonly Vector3 DrivewaySpot = new(17f, 0f, 1.5f);
