@@ -17,8 +17,8 @@ internal static class DeskLevels
 
     public static readonly Placement SeatPose = new(SchoolPlan.YourSeat, 0f);
 
-    /// <summary>The zone covers the seat, so it opens only when the kid gets to the chair.</summary>
-    public static readonly Vector3 ZoneSize = new(0.8f, 2f, 0.8f);
+    /// <summary>The zone covers the seat and the gap beside it, short of the aisle, so it opens as the kid steps up to the chair.</summary>
+    public static readonly Vector3 ZoneSize = new(1.5f, 2f, 1.3f);
 
     private static readonly Vector3 CameraAt = SchoolPlan.YourSeat + new Vector3(0.9f, 1.95f, -2.6f);
     private const float CameraYaw = -12f;
@@ -36,14 +36,28 @@ internal static class DeskLevels
     public const string AisleSeat = "_aisleSeat";
     public const string Seat = "_seat";
 
+    private static readonly Vector3 HallDoorAt = new(SchoolPlan.ClassroomAEast + 1.4f, 0f, SchoolPlan.ClassDoorZ);
+    private static readonly Vector3 InDoorAt = new(SchoolPlan.ClassroomAEast - 1.4f, 0f, SchoolPlan.ClassDoorZ);
+    private static readonly Vector3 AisleAt = new(AisleX, 0f, FrontZ);
+    private static readonly Vector3 AisleSeatAt = new(AisleX, 0f, SchoolPlan.YourSeat.Z);
+
     private static (string Name, Vector3 At)[] Points(int level) =>
     [
-        (Name(level, HallDoor), new(SchoolPlan.ClassroomAEast + 1.4f, 0f, SchoolPlan.ClassDoorZ)),
-        (Name(level, InDoor), new(SchoolPlan.ClassroomAEast - 1.4f, 0f, SchoolPlan.ClassDoorZ)),
-        (Name(level, Aisle), new(AisleX, 0f, FrontZ)),
-        (Name(level, AisleSeat), new(AisleX, 0f, SchoolPlan.YourSeat.Z)),
+        (Name(level, HallDoor), HallDoorAt),
+        (Name(level, InDoor), InDoorAt),
+        (Name(level, Aisle), AisleAt),
+        (Name(level, AisleSeat), AisleSeatAt),
         (Name(level, Seat), SchoolPlan.YourSeat),
     ];
+
+    /// <summary>The doorways from the hall to your seat, for the way shown.</summary>
+    public static readonly Vector3[] WayToTheSeat = [HallDoorAt, InDoorAt, AisleAt, AisleSeatAt];
+
+    /// <summary>The test zone's name in a level's root (its prefix, then this).</summary>
+    public const string TestDesk = "TestDesk";
+
+    /// <summary>The one step of a desk test: to your seat, where the test begins.</summary>
+    public static Objective ToYourDesk(string prefix, string line) => new(line, prefix + TestDesk, WayToTheSeat);
 
     public static string Name(int level, string point) => "L" + level + point;
 

@@ -27,6 +27,8 @@ public sealed class Level05 : LevelDefinition
 
     public override LevelRoute? Route => WinRoute;
 
+    public override IReadOnlyList<Objective> Objectives { get; } = [DeskLevels.ToYourDesk(Prefix, "Sit at your desk for the math test")];
+
     /// <summary>Sums a six-year-old reads at a glance: small numbers, adding and one taking away.</summary>
     public static readonly BoardQuestion[] Sums =
     [

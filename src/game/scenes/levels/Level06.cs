@@ -28,6 +28,15 @@ public sealed class Level06 : LevelDefinition
 
     public override LevelRoute? Route => WinRoute;
 
+    private const string ReminderName = "ReminderAtTheDoor";
+
+    /// <summary>Into Classroom A, where the doorway holds the reminder, then to your desk.</summary>
+    public override IReadOnlyList<Objective> Objectives { get; } =
+    [
+        new("Go to your classroom", ReminderName, DeskLevels.WayToTheSeat[0]),
+        DeskLevels.ToYourDesk(Prefix, "Sit at your desk for the test"),
+    ];
+
     /// <summary>Harder sums: past ten, taking away across ten, three numbers.</summary>
     public static readonly BoardQuestion[] Sums =
     [
@@ -57,7 +66,7 @@ public sealed class Level06 : LevelDefinition
     internal override void BuildRoot(MainSceneBuild b, GameObject root)
     {
         DeskLevels.Build(b, root, Level);
-        WorldKit.Volume(b.Scene, root.Transform, "ReminderAtTheDoor", MissionTags.Remove, ReminderFeet, ReminderSize);
+        WorldKit.Volume(b.Scene, root.Transform, ReminderName, MissionTags.Remove, ReminderFeet, ReminderSize);
         ClassroomTests.Stay(b.Scene, b.GM, root.Transform, Prefix, SchoolPlan.YourSeat, DeskLevels.ZoneSize, Sums);
     }
 }

@@ -36,6 +36,15 @@ public sealed class Level09 : LevelDefinition
 
     public override LevelRoute? Route => WinRoute;
 
+    /// <summary>Through the back hall's opening to the stairs, then back into the corridor and through Classroom B's door.</summary>
+    public override IReadOnlyList<Objective> Objectives { get; } =
+    [
+        new("Sneak to the back stairs", "CheckPoint", At(Opening)),
+        new("Hide in the empty Classroom B", "pointsPicked", At(BackHall), At(Opening), At(BDoorOut), At(BDoorIn)),
+    ];
+
+    private static Vector3 At(string point) => Points.First(p => p.Name == point).At;
+
     private const float CorridorZ = (P.RowNorth + P.CorridorNorth) / 2f;
 
     /// <summary>The corridor teacher turns back this far west, so its view stops short of the start.</summary>

@@ -34,6 +34,15 @@ public sealed class Level10 : LevelDefinition
 
     public override LevelRoute? Route => BusRoute;
 
+    /// <summary>Out of the classroom's door, through the hall and the main door, across the yard and out of the gate.</summary>
+    public override IReadOnlyList<Objective> Objectives { get; } =
+    [
+        new("Get to the bus without being seen", "finishLine",
+            ToTheHall[2].At, ToTheHall[3].At, At(HallDoor), At(YardDoor), At(Gate), At(Pavement)),
+    ];
+
+    private static Vector3 At(string point) => Points.First(p => p.Name == point).At;
+
     /// <summary>The two teachers across the path: one in front of the school, one before the gate.</summary>
     private const float NearZ = 5.6f;
     private const float FarZ = -3.3f;

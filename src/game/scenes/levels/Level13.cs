@@ -30,6 +30,8 @@ public sealed class Level13 : LevelDefinition
 
     public override LevelRoute? Route => WinRoute;
 
+    public override IReadOnlyList<Objective> Objectives { get; } = [DeskLevels.ToYourDesk(Prefix, "Sit at your desk for the picture test")];
+
     private static readonly Vector4 Red = Palette.Warning;
     private static readonly Vector4 Blue = Palette.Hex(0x4D9DE0);
     private static readonly Vector4 Green = Palette.Primary;

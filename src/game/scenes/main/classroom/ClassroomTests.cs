@@ -15,8 +15,8 @@ internal static class ClassroomTests
     public const int Questions = 4;
 
     private static readonly Vector4 SparkleGold = new(1f, 0.85f, 0.3f, 1f);
-    private const float SparkleRadius = 0.5f;
-    private const float SparkleCount = 20;
+    private const float SparkleRadius = 0.6f;
+    private const float SparkleCount = 40;
 
     private static readonly Vector2 ScoreCenter = new(170f, 400f);
     private static readonly Vector2 ScoreSize = new(290f, 210f);
@@ -29,7 +29,7 @@ internal static class ClassroomTests
         IReadOnlyList<BoardQuestion> questions)
     {
         Check(questions);
-        var zone = Zone(scene, parent, prefix + "TestDesk", deskFeet, zoneSize);
+        var zone = Zone(scene, parent, prefix + DeskLevels.TestDesk, deskFeet, zoneSize);
         var test = zone.AddComponent<stay1>();
         test.GM = gm;
         Action[] rights = [test.testTwo, test.testThree, test.testFour, test.win];
@@ -52,7 +52,7 @@ internal static class ClassroomTests
         IReadOnlyList<BoardQuestion> questions)
     {
         Check(questions);
-        var zone = Zone(scene, parent, prefix + "TestDesk", deskFeet, zoneSize);
+        var zone = Zone(scene, parent, prefix + DeskLevels.TestDesk, deskFeet, zoneSize);
         var test = zone.AddComponent<stay>();
         test.GM = gm;
         Action[] rights = [test.testTwo, test.testThree, test.testFour, test.win];

@@ -23,8 +23,8 @@ internal static class TeacherBuilder
     public const float WalkSpeed = 1.6f;
 
     private const float PatchLift = 0.03f;
-    private static readonly Vector4 PatchOuter = new(1f, 0.28f, 0.22f, 0.26f);
-    private static readonly Vector4 PatchInner = new(1f, 0.45f, 0.2f, 0.3f);
+    private static readonly Vector4 PatchOuter = new(1f, 0.2f, 0.16f, 0.4f);
+    private static readonly Vector4 PatchInner = new(1f, 0.42f, 0.16f, 0.45f);
     private const float InnerShare = 0.62f;
     private static readonly Vector4 MarkerRed = Palette.Warning;
 
