@@ -10,6 +10,9 @@ public sealed class FrameSession
     private readonly string _dataFolder;
     private string? _shotPath;
 
+    /// <summary>Whether the picture due this frame was asked for with F12 (the player is told where it went).</summary>
+    private bool _shotByKey;
+
     public FrameSession(Engine engine, SceneRenderer renderer, UiRenderer ui, SoundPlayer sound, DesktopOptions options, string dataFolder)
     {
         Engine = engine;
@@ -98,8 +101,11 @@ public sealed class FrameSession
         LastDrawAllocated = GC.GetAllocatedBytesForCurrentThread() - before;
         if (_shotPath is not null)
         {
-            Screenshots.Save(_shotPath, Engine.Log);
+            var saved = Screenshots.Save(_shotPath, Engine.Log);
+            if (_shotByKey)
+                Engine.App.NotePicture(saved ? "Picture saved: " + Screenshots.FolderName + "/" + Path.GetFileName(_shotPath) : "The picture could not be saved.");
             _shotPath = null;
+            _shotByKey = false;
         }
         Raylib.EndDrawing();
         Engine.EndFrame();
@@ -113,6 +119,9 @@ public sealed class FrameSession
         if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter)))
             Raylib.ToggleBorderlessWindowed();
         if (Raylib.IsKeyPressed(KeyboardKey.F12))
+        {
             _shotPath = Screenshots.NextPath(_dataFolder, DateTime.Now);
+            _shotByKey = true;
+        }
     }
 }

@@ -4,7 +4,8 @@ namespace Satchel;
 
 /// <summary>
 /// Kept across scene loads, it puts up the <see cref="SaveNotice"/> card whenever the store has
-/// something to tell: damage found at start, and later a save that failed ("not being saved").
+/// something to tell: damage found at start, and later a save that failed ("not being saved"); and,
+/// when none is up, where the F12 picture was saved.
 /// </summary>
 public sealed class SaveNoticeWatch : Behaviour
 {
@@ -22,8 +23,8 @@ public sealed class SaveNoticeWatch : Behaviour
 
     protected override void Update()
     {
-        if (Engine.Store.Notice is null || (_card is not null && !_card.IsDestroyed))
+        if (_card is not null && !_card.IsDestroyed)
             return;
-        _card = SaveNotice.Create(Engine);
+        _card = SaveNotice.Create(Engine) ?? SaveNotice.CreateForPicture(Engine);
     }
 }

@@ -54,6 +54,13 @@ public sealed class AppServices
         return Path.Combine(root, DataFolderName);
     }
 
+    /// <summary>What the host has to tell the player about a picture the F12 key took (saved where, or not); null when nothing.</summary>
+    public string? PictureNotice { get; private set; }
+
+    public void NotePicture(string text) => PictureNotice = text;
+
+    public void ClearPictureNotice() => PictureNotice = null;
+
     /// <summary>The host ends the app after this frame.</summary>
     public void Quit() => QuitRequested = true;
 

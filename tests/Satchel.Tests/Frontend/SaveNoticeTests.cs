@@ -36,4 +36,23 @@ public sealed class SaveNoticeTests
         var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true } });
         Assert.Null(SaveNotice.Create(engine));
     }
+
+    [Fact]
+    public void A_picture_the_host_took_is_told_on_screen_for_a_moment_and_a_store_notice_comes_first()
+    {
+        var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true } });
+        engine.Scenes.Registry.Register("A", _ => { });
+        engine.Scenes.LoadNow("A");
+        SaveNoticeWatch.Create(engine);
+        var driver = new GameDriver(engine);
+        driver.Frames(2);
+        Assert.Null(engine.FindByName("SaveNotice"));
+
+        engine.App.NotePicture("Picture saved: screenshots/satchel-1.png");
+        driver.Frames(2);
+        Assert.Equal("Picture saved: screenshots/satchel-1.png", engine.FindByName("SaveNoticeText")!.GetComponent<UiText>()!.Text);
+        driver.Frames((int)(SaveNotice.PictureSeconds * 60) + 5);
+        Assert.Null(engine.FindByName("SaveNotice"));
+        Assert.Null(engine.App.PictureNotice);
+    }
 }
