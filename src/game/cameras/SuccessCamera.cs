@@ -21,10 +21,10 @@ public sealed class SuccessCamera : Behaviour
     public const float GlideSpeed = 4f;
 
     /// <summary>While sweeping, the camera closes in to this distance from the player.</summary>
-    public const float FramingDistance = 3.5f;
+    public const float FramingDistance = 4.5f;
 
-    /// <summary>How fast the sweep closes in, in units per second.</summary>
-    private const float ApproachSpeed = 2f;
+    /// <summary>How fast the sweep closes in, in units per second: there in about a second of the slowed win, before the panel.</summary>
+    public const float ApproachSpeed = 5f;
 
     public GameObject? Player;
     public GameManager? GM;

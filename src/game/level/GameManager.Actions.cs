@@ -64,6 +64,7 @@ public sealed partial class GameManager
         SetCharacterFlag(AnimatorFlags.Wash, true);
         SceneRefs.Hide(washBtn);
         StartCoroutine(WashWait());
+        StartCoroutine(WashBubblesPop());
     }
 
     public void HouseOff() => SceneRefs.Hide(house);

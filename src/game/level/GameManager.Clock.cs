@@ -45,11 +45,14 @@ public sealed partial class GameManager
         if (!race)
             return;
         current_timer -= Time.DeltaTime;
-        countdownLabel.Show(countdown, (int)MathF.Round(current_timer, MidpointRounding.AwayFromZero));
+        var whole = (int)MathF.Round(current_timer, MidpointRounding.AwayFromZero);
+        if (countdownLabel.Show(countdown, whole) && whole > 0)
+            PlayEffect(LevelSounds.Beep);
         if (current_timer > 0f)
             return;
         if (countdown)
             countdown!.Enabled = false;
+        PlayEffect(LevelSounds.Whistle);
         race = false;
         StartCoroutine(coundownend());
     }
@@ -88,6 +91,7 @@ public sealed partial class GameManager
         if (outcome != RunOutcome.Playing)
             return;
         outcome = RunOutcome.Damaged;
+        PlayEffect(LevelSounds.Fail);
         StartCoroutine(timeroverwait());
         SendFailEvent();
     }
@@ -104,14 +108,16 @@ public sealed partial class GameManager
         stopTime = true;
         SceneRefs.Hide(infoBtn);
         SceneRefs.Hide(LeaveCarbtn);
+        var winner = CharacterActive ? Character : SelectedCar;
         if (!waterSuccess)
         {
             Engine.Time.TimeScale = SlowMotion;
             SetFollowCamera(false);
             var end = EndCamera;
             if (end)
-                end!.Player = CharacterActive ? Character : SelectedCar;
+                end!.Player = winner;
         }
+        Celebrate(winner);
         movenext = true;
         SetSuccessCamera(true);
         GUIOFF();
@@ -139,6 +145,7 @@ public sealed partial class GameManager
         else
         {
             outcome = RunOutcome.TimedOut;
+            PlayEffect(LevelSounds.Fail);
             carloose = true;
             SceneRefs.Show(timeUpImage);
             StartCoroutine(timeroverwait());

@@ -139,6 +139,7 @@ public sealed partial class GameManager : Behaviour
     public GameObject? actObj2;
     public GameObject? dumyPerson;
     public GameObject? dumyPerson2;
+    public GameObject? winConfetti;
     public List<GameObject> playerCar = new();
     public List<GameObject> CarPositions = new();
     public GameObject? L2_Bus;

@@ -11,15 +11,16 @@ public sealed class SecondsLabel(Func<int, string> format)
     private UiText? _label;
     private int _shown;
 
-    /// <summary>Shows <paramref name="whole"/> on <paramref name="label"/> unless it already shows it.</summary>
-    public void Show(UiText? label, int whole)
+    /// <summary>Shows <paramref name="whole"/> on <paramref name="label"/> unless it already shows it; true when the text changed.</summary>
+    public bool Show(UiText? label, int whole)
     {
         if (!label)
-            return;
+            return false;
         if (ReferenceEquals(label, _label) && whole == _shown)
-            return;
+            return false;
         _label = label;
         _shown = whole;
         label!.Text = format(whole);
+        return true;
     }
 }

@@ -8,21 +8,7 @@ namespace Satchel.Tests.Playtest;
 [Collection("ProcessState")]
 public sealed class Level1RouteTests(ITestOutputHelper output)
 {
-    /// <summary>
-    /// A fresh install at its first launch, on level 1: the level scene built from a store holding only the
-    /// parent's accept of the privacy gate, analytics started as the boot scene does.
-    /// </summary>
-    private static GameDriver FirstLaunch()
-    {
-        ProcessState.ResetForNewLaunch();
-        var engine = new Engine(new EngineOptions { Log = new Log { Quiet = true } });
-        engine.Analytics.CheckAndFixDependenciesAsync();
-        ParentConsent.GivenEarlier(engine.Store);
-        engine.Store.SetInt(StoreKeys.Quest, 0);
-        MainScene.Register(engine.Scenes.Registry);
-        engine.Scenes.LoadNow(MainScene.Name);
-        return new GameDriver(engine);
-    }
+    private static GameDriver FirstLaunch() => LevelLaunch.Open(Level01.Level);
 
     [Fact]
     public void The_route_plays_the_tutorial_washes_and_sits_down_to_breakfast_with_most_of_the_clock_left()

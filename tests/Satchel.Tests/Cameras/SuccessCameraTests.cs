@@ -119,7 +119,7 @@ public sealed class SuccessCameraTests
     [InlineData(5, -7f, 0.5f + 1f / 6f)]
     [InlineData(6, -6.6f, 0.5f + 1f / 6f)]
     [InlineData(12, -7.3f, 0.5f + 1f / 6f)]
-    [InlineData(1, -6.4f, 3f + 2f + SuccessCamera.GlideSpeed)]
+    [InlineData(1, -6.4f, 3f + SuccessCamera.ApproachSpeed + SuccessCamera.GlideSpeed)]
     public void Meeting_a_wall_it_glides_to_a_stop_instead_of_jumping(int level, float wallZ, float topSpeed)
     {
         var rig = Build(level, failcam: false);

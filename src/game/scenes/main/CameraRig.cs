@@ -16,6 +16,13 @@ internal static class CameraRig
 
     private static readonly Vector3 KidChest = new(0f, 0.8f, 0f);
 
+    // The win's confetti: wide enough to fall around a seated kid and a car alike, dense enough to read as a shower.
+    private const float ConfettiRadius = 1.3f;
+    private const int ConfettiCount = 48;
+    private const float ConfettiSize = 0.12f;
+    private const float ConfettiFall = 2.4f;
+    private const float ConfettiLife = 1.6f;
+
     /// <summary>Tutorial page 1: in front of the kid by its bed, a little to one side.</summary>
     private static readonly Vector3 TutorialKidView = Level01.BedroomStart.At + new Vector3(-0.7f, 1.55f, -1.6f);
 
@@ -51,6 +58,7 @@ internal static class CameraRig
         success.lineOfSightMask = GameLayers.LineOfSightMask;
         success.Enabled = false;
         gm.MainCamera = main;
+        gm.winConfetti = WinConfetti(s);
 
         var action = Props.LookPoint(s, null, "cameraAction", TutorialKidView, Level01.BedroomStart.At + KidChest);
         AddCamera(action, ActionDepth);
@@ -77,5 +85,20 @@ internal static class CameraRig
     {
         var cam = go.AddComponent<Camera>();
         cam.Depth = depth;
+    }
+
+    /// <summary>The confetti the win sets over the one who won; hidden until then.</summary>
+    private static GameObject WinConfetti(Scene s)
+    {
+        var go = s.Create("WinConfetti");
+        var fx = go.AddComponent<ParticleEmitter>();
+        fx.Style = ParticleStyle.Confetti;
+        fx.Radius = ConfettiRadius;
+        fx.Count = ConfettiCount;
+        fx.Size = ConfettiSize;
+        fx.Travel = ConfettiFall;
+        fx.Lifetime = ConfettiLife;
+        go.SetActive(false);
+        return go;
     }
 }
