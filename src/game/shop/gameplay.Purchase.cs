@@ -11,7 +11,7 @@ public sealed partial class gameplay
     public const string NotReadyText = "The video is not ready yet. Please try again in a moment.";
     public const string EndedEarlyText = "The video stopped before the end, so nothing was unlocked.";
     public const string AdsOffText = "Videos are switched off right now.";
-    public const string NotWatchedText = "Watch the whole video to unlock this car.";
+    public const string NotWatchedText = "Watch the whole video to unlock the buggy.";
 
     private RewardedVideoOffer? _offer;
 

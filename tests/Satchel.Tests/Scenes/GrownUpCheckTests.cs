@@ -173,6 +173,11 @@ public sealed class GrownUpCheckTests
         Assert.Empty(links.Opened);
         driver.Click("GrownUpBack");
         Assert.True(Shown(engine, LevelWatch.RatePopup), "back leaves the rate popup up");
+        driver.Click("rateUs");
+        driver.TapKey(Key.Escape);
+        Assert.False(Shown(engine, "GrownUpCheck"), "Escape closes the check");
+        Assert.True(Shown(engine, LevelWatch.RatePopup));
+        Assert.False(Shown(engine, "pauseImage"), "and only the check");
 
         driver.Click("rateUs");
         GrownUp.Answers(driver);

@@ -68,6 +68,8 @@ internal static class OfferPanels
         UiKit.Text(card, "RateUsText", "Give us five stars!", new Vector2(mid, 215f), new Vector2(560f, 50f), UiKit.BodySize);
         // The store page is a link out of the game: a grown-up answers first.
         var check = GrownUpGate.Build(canvas.Scene, MainScene.Click);
+        // The play controls are hidden under the popup, so the pause panel's Escape does not act with this one.
+        check.GameObject.AddComponent<EscapeKey>().While(check.screen, check.Back);
         UiKit.Button(card, new Vector2(mid - 135f, 300f), Button, check.Guard(gm.rateUs), "Rate", "icon.star", HudColors.Go,
             action: nameof(GameManager.rateUs));
         UiKit.Button(card, new Vector2(mid + 135f, 300f), Button, gm.noRate, "Not now", null, HudColors.Choice);
