@@ -21,6 +21,9 @@ public static class CommandLine
           --headless           run without a window (for the playtest bot)
           --autoplay LEVELS    let the playtest bot play levels, e.g. 1 or 1-13 or 1,3,5
           --shots DIR          with --autoplay in the window: save a picture at each step of the bot's route
+          --record FILE        write this run's input to FILE (a plain run also keeps its last five in the data folder)
+          --replay FILE        play a recorded run back (with --headless, or in the window) and print its final digest
+          --monkey SEED        play headless with random hands from seed SEED for --frames N frames, checking every frame
           --bench              measure frame times over a fixed camera tour
           --debug-keys         developer keys: L wins the level at once
           --help               show this text
@@ -57,6 +60,9 @@ public static class CommandLine
                     case "--bench": o.Bench = true; break;
                     case "--debug-keys": o.DebugKeys = true; break;
                     case "--shots": o.Shots = NotBlank(a, Next()); break;
+                    case "--record": o.Record = NotBlank(a, Next()); break;
+                    case "--replay": o.Replay = NotBlank(a, Next()); break;
+                    case "--monkey": o.Monkey = ParseInt(a, Next(), 0, int.MaxValue); break;
                     case "--help" or "-h": o.Help = true; break;
                     default: throw new FormatException("unknown argument " + a + " (try --help)");
                 }
@@ -67,11 +73,25 @@ public static class CommandLine
                 return o;
             }
         }
+        error = Conflict(o);
         return o;
     }
 
+    private static string? Conflict(LaunchOptions o)
+    {
+        if (o.Replay is not null && (o.Record is not null || o.Monkey is not null || o.Autoplay.Count > 0 || o.Scene is not null || o.Level is not null))
+            return "--replay plays a record as it was launched; it takes only --headless or a window";
+        if (o.Monkey is not null && (o.Autoplay.Count > 0 || o.Scene is not null || o.Level is not null || o.Bench))
+            return "--monkey starts the game from its first launch itself; leave out --autoplay, --scene, --level and --bench";
+        if (o.Record is not null && o.Autoplay.Count > 0 && o.Level is not null)
+            return "--record with --autoplay wants the bot to go through the screens; leave out --level";
+        if (o.Record is not null && o.Bench)
+            return "--bench plays its own camera tour, which is no run to record";
+        return null;
+    }
+
     private static string NotBlank(string flag, string text) =>
-        string.IsNullOrWhiteSpace(text) ? throw new FormatException(flag + " wants a folder, not '" + text + "'") : text;
+        string.IsNullOrWhiteSpace(text) ? throw new FormatException(flag + " wants a path, not '" + text + "'") : text;
 
     private static int ParseInt(string flag, string text, int min, int max)
     {

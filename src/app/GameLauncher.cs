@@ -12,6 +12,22 @@ public static class GameLauncher
 
     public static int Run(LaunchOptions options)
     {
+        if (options.Record is not null && LaunchPaths.RecordFileProblem(options.Record) is { } badRecord)
+        {
+            Console.Error.WriteLine("satchel: " + badRecord);
+            return 2;
+        }
+        if (options.Monkey is not null)
+            return Monkey.Run(options, Console.Out);
+        if (options.Replay is not null)
+        {
+            if (!options.Headless && DisplayCheck.Problem() is { } noWindow)
+            {
+                Console.Error.WriteLine("no display: " + noWindow);
+                return 1;
+            }
+            return ReplayLauncher.Run(options);
+        }
         // A window that cannot open is told before anything is made or written.
         if (!options.Headless && DisplayCheck.Problem() is { } noDisplay)
         {
@@ -39,38 +55,23 @@ public static class GameLauncher
         var log = new Log();
         if (dataDir is not null)
             log.OpenFile(Path.Combine(dataDir, LogFileName));
-        var engine = new Engine(new EngineOptions
-        {
-            Log = log,
-            DataFolder = dataDir,
-            ScreenWidth = options.Width,
-            ScreenHeight = options.Height,
-            DebugKeys = options.DebugKeys,
-            // The bot may press a link button (rate us, a store page): it is written to the log, never opened.
-            UrlLauncher = options.Autoplay.Count > 0 ? new RecordingLauncher(log) : null,
-        });
+        var engine = GameSetup.NewEngine(options, dataDir, log, EngineOptionsSeed);
+        var recording = RunRecording.Start(engine, options, dataDir);
         try
         {
-            SceneCatalog.Register(engine.Scenes.Registry, options.Bench);
-            var first = FirstScene(options, engine);
-            if (first is null)
+            if (!GameSetup.Boot(engine, options))
                 return 2;
-            if (first != SceneCatalog.BootScene)
-                StartAnalytics(engine);
-            if (options.Bench)
-                BenchStore.SettleAsReturningPlayer(engine.Store);
-            SaveNoticeWatch.Create(engine);
-            FocusVeil.Create(engine);
-            // The bot without --level starts at the boot splash like a player; with it, it opens each level itself.
-            if (options.Autoplay.Count == 0 || options.Level is null)
-                engine.Scenes.LoadNow(first);
-            return options.Headless ? RunHeadless(engine, options) : RunWindow(engine, options);
+            return options.Headless ? RunHeadless(engine, options) : RunWindow(engine, options, done: null);
         }
         finally
         {
+            recording?.End(engine, options.Record is not null);
             engine.Shutdown();
         }
     }
+
+    /// <summary>Every launch plays with the same chance seed; a record keeps it anyway, so a later change cannot break old records.</summary>
+    private const int EngineOptionsSeed = 12345;
 
     /// <summary>
     /// One copy per data folder. A second copy says so, in a line and in a window of its own, and ends
@@ -98,25 +99,6 @@ public static class GameLauncher
 
     private const string AlreadyRunningText = "Satchel is already open in another window. Please use that one.";
 
-    private static string? FirstScene(LaunchOptions options, Engine engine)
-    {
-        if (options.Scene is not null)
-        {
-            if (engine.Scenes.Registry.Contains(options.Scene))
-                return options.Scene;
-            Console.Error.WriteLine("satchel: no scene named '" + options.Scene + "' (scenes: " + string.Join(", ", engine.Scenes.Registry.Names) + ")");
-            return null;
-        }
-        if (options.Level is { } level)
-        {
-            // As level selection would: the chosen index, then the level scene; the store as a first launch leaves it.
-            FirstLaunch.SettleWithoutMenu(engine.Store);
-            engine.Store.SetInt(StoreKeys.Quest, level - 1);
-            return SceneNames.Main;
-        }
-        return SceneCatalog.FirstScene;
-    }
-
     private static int RunHeadless(Engine engine, LaunchOptions options)
     {
         var driver = new GameDriver(engine);
@@ -131,7 +113,8 @@ public static class GameLauncher
     /// <summary>A headless run without --frames or --autoplay runs a minute of game and ends.</summary>
     private const int HeadlessDefaultFrames = 3600;
 
-    private static int RunWindow(Engine engine, LaunchOptions options)
+    /// <summary>Runs the window; <paramref name="done"/> ends it too (a replay that has played every frame).</summary>
+    internal static int RunWindow(Engine engine, LaunchOptions options, Func<bool>? done)
     {
         LockstepRunner? lockstep = options.Autoplay.Count > 0 ? new LockstepRunner(DesktopOptions.FrameDelta) : null;
         var desktop = new DesktopOptions
@@ -143,7 +126,8 @@ public static class GameLauncher
             Screenshot = options.Screenshot,
             Bench = options.Bench,
             DataFolder = engine.Options.DataFolder ?? engine.App.DataFolder,
-            QuitRequested = () => engine.App.QuitRequested,
+            QuitRequested = () => engine.App.QuitRequested || done?.Invoke() == true,
+            Uncapped = done is not null,
             Lockstep = lockstep,
         };
         if (lockstep is null)
@@ -183,13 +167,5 @@ public static class GameLauncher
         var dir = Path.GetFullPath(folder);
         Directory.CreateDirectory(dir);
         return (level, what) => DesktopHost.RequestScreenshot(Path.Combine(dir, "level" + level + "-" + what + ".png"));
-    }
-
-    /// <summary>The boot scene starts the analytics service; a launch that skips it starts the service here.</summary>
-    private static void StartAnalytics(Engine engine)
-    {
-        var analytics = engine.Analytics;
-        _ = analytics.CheckAndFixDependenciesAsync();
-        analytics.SetAnalyticsCollectionEnabled(true);
     }
 }

@@ -32,5 +32,14 @@ public sealed class LaunchOptions
     /// <summary>The developer's keys (L wins the level); off unless asked for.</summary>
     public bool DebugKeys { get; set; }
 
+    /// <summary>Write the run's input to this file.</summary>
+    public string? Record { get; set; }
+
+    /// <summary>Play this record back instead of taking input.</summary>
+    public string? Replay { get; set; }
+
+    /// <summary>The monkey's seed: play with random hands instead.</summary>
+    public int? Monkey { get; set; }
+
     public bool Help { get; set; }
 }

@@ -65,4 +65,23 @@ public static class LaunchPaths
             return "--shots " + full + " cannot hold pictures (" + e.Message + ")";
         }
     }
+
+    /// <summary>Null when a record can be written at <paramref name="file"/>, else one line saying why not.</summary>
+    public static string? RecordFileProblem(string file)
+    {
+        try
+        {
+            var full = Path.GetFullPath(file);
+            if (FileKinds.Of(full) is not (FileKind.Missing or FileKind.Regular))
+                return "--record " + full + " is not a plain file";
+            var folder = Path.GetDirectoryName(full);
+            if (folder is null || !Directory.Exists(folder))
+                return "--record " + full + ": there is no folder " + folder;
+            return null;
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return "--record '" + file + "' is not a usable path (" + e.Message + ")";
+        }
+    }
 }

@@ -77,9 +77,9 @@ public static class DesktopHost
             return 1;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // The benchmark and the bot in lockstep run uncapped: the bot's frames are game time at a fixed
-        // step, so waiting for the screen would only make its run take longer.
-        var uncapped = options.Bench || options.Lockstep is not null;
+        // The benchmark, the bot in lockstep and a replay run uncapped: their frames are game time at a
+        // fixed or recorded step, so waiting for the screen would only make the run take longer.
+        var uncapped = options.Bench || options.Lockstep is not null || options.Uncapped;
         var flags = ConfigFlags.ResizableWindow;
         if (!uncapped)
             flags |= ConfigFlags.VSyncHint;

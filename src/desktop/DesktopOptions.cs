@@ -21,6 +21,9 @@ public sealed class DesktopOptions
     /// <summary>Save the last frame to this file (PNG).</summary>
     public string? Screenshot { get; init; }
 
+    /// <summary>Frames as fast as they can be drawn, without the 60 a second cap (a replay in the window).</summary>
+    public bool Uncapped { get; init; }
+
     /// <summary>Run the benchmark tour uncapped and print its lines instead of playing.</summary>
     public bool Bench { get; init; }
 

@@ -78,9 +78,14 @@ public sealed partial class Engine
     /// <summary>Runs an action on the main thread at the start of the next frame (safe from any thread).</summary>
     public void Post(Action action) => _mainThreadQueue.Enqueue(action);
 
+    /// <summary>Sees (a recorder) or replaces (a replay) each frame's input and delta before the frame starts.</summary>
+    public IFrameTap? Tap { get; set; }
+
     /// <summary>Runs one frame up to drawing. <paramref name="realDelta"/> is the real time since the last frame.</summary>
     public void Update(float realDelta)
     {
+        if (Tap is { } tap)
+            realDelta = tap.BeforeFrame(this, realDelta);
         Time.BeginFrame(realDelta);
         while (_mainThreadQueue.TryDequeue(out var action))
             Guard(action, "posted action");

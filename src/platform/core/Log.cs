@@ -27,6 +27,12 @@ public sealed class Log
         }
     }
 
+    /// <summary>Error lines written so far (the monkey watches it every frame).</summary>
+    public int ErrorCount { get; private set; }
+
+    /// <summary>The newest error line, if any.</summary>
+    public string? LastError { get; private set; }
+
     /// <summary>Largest size of the log file; past it the file becomes its one old copy and a new one starts.</summary>
     public long MaxFileBytes { get; set; } = FileRotation.DefaultMaxBytes;
 
@@ -120,6 +126,11 @@ public sealed class Log
             if (_entries.Count == KeptEntries)
                 _entries.RemoveAt(0);
             _entries.Add(new LogEntry(level, text));
+            if (level == LogLevel.Error)
+            {
+                ErrorCount++;
+                LastError = text;
+            }
             var line = level switch
             {
                 LogLevel.Warning => "warning: " + text,

@@ -62,6 +62,19 @@ public sealed class InputState : IEngineSystem
         _pendingScroll = 0f;
     }
 
+    /// <summary>Whether the host has set <paramref name="key"/> held for the coming frame.</summary>
+    public bool PendingKey(Key key) => Read(_pendingKeys, key);
+
+    /// <summary>The pointer as the host set it for the coming frame.</summary>
+    public Vector2 PendingPointer => _pendingPointer;
+
+    public bool PendingPointerPressed => _pendingPointerPressed;
+
+    public Vector2 PendingStick => _pendingStick;
+
+    /// <summary>Wheel steps added for the coming frame.</summary>
+    public float PendingScroll => _pendingScroll;
+
     public bool GetKey(Key key) => Read(_held, key);
 
     /// <summary>True in the frame the key went down.</summary>

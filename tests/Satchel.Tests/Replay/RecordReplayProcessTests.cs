@@ -1,0 +1,79 @@
+using Satchel.Tests.Window;
+
+namespace Satchel.Tests.Replay;
+
+/// <summary>The real game records a run and plays it back to the same end, headless and in the window.</summary>
+[Collection("Window")]
+public sealed class RecordReplayProcessTests
+{
+    private static readonly Lazy<(string Record, string Digest)> LevelOne = new(RecordLevelOne);
+
+    [Fact]
+    public void A_recorded_win_of_level_1_replays_headless_to_the_same_digest()
+    {
+        var (record, digest) = LevelOne.Value;
+        var (code, output) = GameProcess.RunWithoutDisplay("--headless", "--replay", record);
+        Assert.True(code == 0, output);
+        Assert.Contains("digest " + digest, output);
+        Assert.Contains("as recorded", output);
+    }
+
+    [WindowFact]
+    public void A_recorded_win_of_level_1_replays_in_the_window_to_the_same_digest()
+    {
+        var (record, digest) = LevelOne.Value;
+        var (code, output) = GameProcess.RunInWindow("--replay", record);
+        Assert.True(code == 0, output);
+        Assert.Contains("digest " + digest + " after", output);
+        Assert.Contains("as recorded", output);
+    }
+
+    [Theory]
+    [InlineData("build 0.0.0-000000000000", "recorded by build")]
+    [InlineData("satchel-record 99", "another format")]
+    [InlineData("hello", "not a run record")]
+    public void A_record_this_build_cannot_play_is_refused_in_one_line(string replacedLine, string said)
+    {
+        using var folder = new ScratchFolder();
+        var lines = File.ReadAllLines(LevelOne.Value.Record);
+        var at = replacedLine.StartsWith("build", StringComparison.Ordinal) ? 1 : 0;
+        lines[at] = replacedLine;
+        var path = folder.File("other.rec");
+        File.WriteAllLines(path, lines);
+
+        var (code, output) = GameProcess.RunWithoutDisplay("--headless", "--replay", path);
+
+        Assert.Equal(2, code);
+        var line = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(said, line);
+    }
+
+    [Fact]
+    public void A_plain_run_keeps_the_last_five_records_in_the_data_folder_and_each_replays_to_its_end()
+    {
+        using var folder = new ScratchFolder();
+        for (var run = 0; run < RunHistory.Kept + 2; run++)
+        {
+            var (code, output) = GameProcess.RunWithoutDisplay("--headless", "--frames", "40", "--data-dir", folder.Path);
+            Assert.True(code == 0, output);
+        }
+
+        var kept = RunHistory.Records(folder.Path);
+        Assert.Equal(["run-3.rec", "run-4.rec", "run-5.rec", "run-6.rec", "run-7.rec"], kept.Select(Path.GetFileName));
+        Assert.All(kept, r => Assert.True(new FileInfo(r).Length < 4096, r + " is " + new FileInfo(r).Length + " bytes"));
+        // The last run started from the store the runs before it left; its replay starts there too.
+        var (replayCode, replayOutput) = GameProcess.RunWithoutDisplay("--headless", "--replay", kept[^1]);
+        Assert.True(replayCode == 0, replayOutput);
+        Assert.Contains("as recorded", replayOutput);
+    }
+
+    private static (string, string) RecordLevelOne()
+    {
+        var path = Path.Combine(Path.GetTempPath(), "satchel-tests-level1-" + Environment.ProcessId + ".rec");
+        var (code, output) = GameProcess.RunWithoutDisplay("--headless", "--autoplay", "1", "--record", path);
+        Assert.True(code == 0, output);
+        var digest = output.Split('\n').Single(l => l.StartsWith("digest ", StringComparison.Ordinal)).Split(' ')[1];
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => File.Delete(path);
+        return (path, digest);
+    }
+}
