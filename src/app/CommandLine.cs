@@ -22,7 +22,8 @@ public static class CommandLine
           --autoplay LEVELS    let the playtest bot play levels, e.g. 1 or 1-13 or 1,3,5
           --shots DIR          with --autoplay in the window: save a picture at each step of the bot's route
           --record FILE        write this run's input to FILE (a plain run also keeps its last five in the data folder)
-          --replay FILE        play a recorded run back (with --headless, or in the window) and print its final digest
+          --replay FILE        play a recorded run back (with --headless, or in the window) and print its final digest;
+                               on the recorded store in memory, or with --data-dir on that folder's saves
           --monkey SEED        play headless with random hands from seed SEED for --frames N frames, checking every frame
           --bench              measure frame times over a fixed camera tour
           --debug-keys         developer keys: L wins the level at once
@@ -80,7 +81,7 @@ public static class CommandLine
     private static string? Conflict(LaunchOptions o)
     {
         if (o.Replay is not null && (o.Record is not null || o.Monkey is not null || o.Autoplay.Count > 0 || o.Scene is not null || o.Level is not null))
-            return "--replay plays a record as it was launched; it takes only --headless or a window";
+            return "--replay plays a record as it was launched; it takes only --headless (or a window) and --data-dir";
         if (o.Monkey is not null && (o.Autoplay.Count > 0 || o.Scene is not null || o.Level is not null || o.Bench))
             return "--monkey starts the game from its first launch itself; leave out --autoplay, --scene, --level and --bench";
         if (o.Record is not null && o.Autoplay.Count > 0 && o.Level is not null)

@@ -78,7 +78,7 @@ public static class GameLauncher
     /// without reading or writing the store; <paramref name="refused"/> tells it so. Where no lock can
     /// be made at all the game runs on: the store then says on screen whether it can save.
     /// </summary>
-    private static InstanceLock? TakeInstanceLock(string dataDir, LaunchOptions options, out bool refused)
+    internal static InstanceLock? TakeInstanceLock(string dataDir, LaunchOptions options, out bool refused)
     {
         refused = false;
         switch (InstanceLock.TryTake(dataDir, out var taken, out var problem))

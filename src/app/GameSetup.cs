@@ -4,7 +4,7 @@ using Satchel.Scenes;
 namespace Satchel;
 
 /// <summary>The steps of a launch that a plain run, a replay and the monkey share, so all three start the game the same way.</summary>
-internal static class GameSetup
+public static class GameSetup
 {
     public static Engine NewEngine(LaunchOptions options, string? dataDir, Log log, int seed, IUrlLauncher? urls = null) =>
         new(new EngineOptions

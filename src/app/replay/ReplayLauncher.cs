@@ -7,6 +7,8 @@ namespace Satchel;
 /// --replay FILE: plays a record back, headless or in the window, from the store it started with
 /// (kept in memory, so a player's saves are never touched), through every launch it holds, with the
 /// checks every run must pass. It ends with the final digest and whether it is the recorded one.
+/// With --data-dir it plays on that folder's saves instead, loading and saving them as the game does
+/// (the crash test kills the game while it saves this way); the digest then is that run's own.
 /// </summary>
 public static class ReplayLauncher
 {
@@ -28,7 +30,21 @@ public static class ReplayLauncher
             return 2;
         }
         launch.Headless = options.Headless;
-        var outcome = Play(record, launch, planted);
+        string? dataDir = null;
+        if (options.DataDir is not null)
+        {
+            if (LaunchPaths.DataFolderProblem(options.DataDir) is { } badFolder)
+            {
+                output.WriteLine("satchel: " + badFolder);
+                return 2;
+            }
+            dataDir = Path.GetFullPath(options.DataDir);
+        }
+        var refused = false;
+        using var instance = dataDir is null ? null : GameLauncher.TakeInstanceLock(dataDir, launch, out refused);
+        if (refused)
+            return 1;
+        var outcome = Play(record, launch, planted, dataDir);
         if (outcome.Problem is not null)
         {
             output.WriteLine("satchel: " + options.Replay + ": " + outcome.Problem);
@@ -39,16 +55,19 @@ public static class ReplayLauncher
             output.WriteLine("replay failed at " + outcome.Failure);
             return 1;
         }
-        var same = record.EndDigest is null || record.EndDigest == outcome.Digest;
+        var same = record.EndDigest is null || dataDir is not null || record.EndDigest == outcome.Digest;
         output.WriteLine("digest " + outcome.Digest + " after " + outcome.Frames + " frames"
-            + (record.EndDigest is null ? " (the record has no end to compare with)" : same ? ", as recorded" : ", but the record ended with " + record.EndDigest));
+            + (record.EndDigest is null ? " (the record has no end to compare with)"
+                : dataDir is not null ? " (played on " + dataDir + ", not compared)"
+                : same ? ", as recorded" : ", but the record ended with " + record.EndDigest));
         return same ? 0 : 1;
     }
 
     /// <summary>What playing a record came to.</summary>
     public sealed record Outcome(string? Digest, int Frames, string? Failure, string? Problem);
 
-    public static Outcome Play(RunRecord record, LaunchOptions launch, Func<Engine, string?>? planted)
+    /// <param name="dataDir">Play on this folder's saves instead of the recorded store.</param>
+    public static Outcome Play(RunRecord record, LaunchOptions launch, Func<Engine, string?>? planted, string? dataDir = null)
     {
         var checks = new RunChecks(planted);
         var store = record.Store;
@@ -57,9 +76,12 @@ public static class ReplayLauncher
         for (var i = 0; i < record.Launches.Count; i++)
         {
             var log = new Log { Quiet = true };
-            var engine = GameSetup.NewEngine(launch, dataDir: null, log, record.Seed, new KeptLinks());
-            foreach (var (key, value) in store)
-                engine.Store.SetInt(key, value);
+            var engine = GameSetup.NewEngine(launch, dataDir, log, record.Seed, new KeptLinks());
+            if (dataDir is null)
+            {
+                foreach (var (key, value) in store)
+                    engine.Store.SetInt(key, value);
+            }
             var scenes = new List<string>();
             engine.Scenes.SceneBuilt += scene => scenes.Add(scene.Name);
             var replay = new RunReplay(record.Launches[i]);

@@ -19,6 +19,7 @@ public sealed class RunChecks
     private int _errorsSeen;
     private int _resetsSeen;
     private double _stuckFor;
+    private double _sinceLook;
     private int _switches = -1;
 
     /// <param name="planted">A check of the caller's own (a test plants a failure this way).</param>
@@ -39,6 +40,7 @@ public sealed class RunChecks
         _errorsSeen = 0;
         _resetsSeen = 0;
         _stuckFor = 0;
+        _sinceLook = 0;
         _switches = -1;
     }
 
@@ -109,18 +111,27 @@ public sealed class RunChecks
         {
             _switches = engine.Scenes.SwitchCount;
             _stuckFor = 0;
+            _sinceLook = 0;
             return null;
         }
+        // Looking over every button is the dearest check, and a stretch of seconds needs no finer look.
+        _sinceLook += engine.Time.UnscaledDeltaTime;
+        if (_sinceLook < LookEverySeconds)
+            return null;
+        var spent = _sinceLook;
+        _sinceLook = 0;
         if (HasWayOn(engine))
         {
             _stuckFor = 0;
             return null;
         }
-        _stuckFor += engine.Time.UnscaledDeltaTime;
+        _stuckFor += spent;
         return _stuckFor > StuckSeconds
             ? "no way on for " + StuckSeconds + " s in " + engine.Scenes.ActiveScene.Name + " (no button to click, no joystick)"
             : null;
     }
+
+    private const double LookEverySeconds = 0.25;
 
     private static bool HasWayOn(Engine engine)
     {

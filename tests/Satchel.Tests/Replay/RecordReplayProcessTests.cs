@@ -4,14 +4,21 @@ namespace Satchel.Tests.Replay;
 
 /// <summary>The real game records a run and plays it back to the same end, headless and in the window.</summary>
 [Collection("Window")]
-public sealed class RecordReplayProcessTests
+public sealed class RecordReplayProcessTests : IClassFixture<RecordReplayProcessTests.LevelOneRecord>
 {
-    private static readonly Lazy<(string Record, string Digest)> LevelOne = new(RecordLevelOne);
+    private readonly LevelOneRecord _levelOne;
+
+    public RecordReplayProcessTests(LevelOneRecord levelOne)
+    {
+        _levelOne = levelOne;
+    }
+
+    private (string Record, string Digest) LevelOne => _levelOne.Value;
 
     [Fact]
     public void A_recorded_win_of_level_1_replays_headless_to_the_same_digest()
     {
-        var (record, digest) = LevelOne.Value;
+        var (record, digest) = LevelOne;
         var (code, output) = GameProcess.RunWithoutDisplay("--headless", "--replay", record);
         Assert.True(code == 0, output);
         Assert.Contains("digest " + digest, output);
@@ -21,7 +28,7 @@ public sealed class RecordReplayProcessTests
     [WindowFact]
     public void A_recorded_win_of_level_1_replays_in_the_window_to_the_same_digest()
     {
-        var (record, digest) = LevelOne.Value;
+        var (record, digest) = LevelOne;
         var (code, output) = GameProcess.RunInWindow("--replay", record);
         Assert.True(code == 0, output);
         Assert.Contains("digest " + digest + " after", output);
@@ -35,7 +42,7 @@ public sealed class RecordReplayProcessTests
     public void A_record_this_build_cannot_play_is_refused_in_one_line(string replacedLine, string said)
     {
         using var folder = new ScratchFolder();
-        var lines = File.ReadAllLines(LevelOne.Value.Record);
+        var lines = File.ReadAllLines(LevelOne.Record);
         var at = replacedLine.StartsWith("build", StringComparison.Ordinal) ? 1 : 0;
         lines[at] = replacedLine;
         var path = folder.File("other.rec");
@@ -67,13 +74,26 @@ public sealed class RecordReplayProcessTests
         Assert.Contains("as recorded", replayOutput);
     }
 
-    private static (string, string) RecordLevelOne()
+    /// <summary>One recorded win of level 1 by the bot through the screens, shared by the tests and removed after them.</summary>
+    public sealed class LevelOneRecord : IDisposable
     {
-        var path = Path.Combine(Path.GetTempPath(), "satchel-tests-level1-" + Environment.ProcessId + ".rec");
-        var (code, output) = GameProcess.RunWithoutDisplay("--headless", "--autoplay", "1", "--record", path);
-        Assert.True(code == 0, output);
-        var digest = output.Split('\n').Single(l => l.StartsWith("digest ", StringComparison.Ordinal)).Split(' ')[1];
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => File.Delete(path);
-        return (path, digest);
+        private readonly ScratchFolder _folder = new();
+        private readonly Lazy<(string, string)> _made;
+
+        public LevelOneRecord()
+        {
+            _made = new Lazy<(string, string)>(() =>
+            {
+                var path = _folder.File("level1.rec");
+                var (code, output) = GameProcess.RunWithoutDisplay("--headless", "--autoplay", "1", "--record", path);
+                Assert.True(code == 0, output);
+                var digest = output.Split('\n').Single(l => l.StartsWith("digest ", StringComparison.Ordinal)).Split(' ')[1];
+                return (path, digest);
+            });
+        }
+
+        public (string Record, string Digest) Value => _made.Value;
+
+        public void Dispose() => _folder.Dispose();
     }
 }
