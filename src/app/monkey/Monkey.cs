@@ -26,6 +26,7 @@ public static class Monkey
             output.WriteLine("monkey seed " + seed + ": " + outcome.Frames + " frames over " + outcome.Launches + " launches, "
                 + outcome.Scenes.Count + " scenes (" + string.Join(", ", outcome.Scenes.Order(StringComparer.Ordinal)) + "), "
                 + outcome.Buttons.Count + " different buttons clicked; every check held");
+            output.WriteLine("buttons clicked: " + string.Join(", ", outcome.Buttons.Order(StringComparer.Ordinal)));
             if (options.Record is { } keep)
                 File.WriteAllText(keep, outcome.Record);
             return 0;

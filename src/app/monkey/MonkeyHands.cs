@@ -50,8 +50,10 @@ internal sealed class MonkeyHands(GameRandom chance)
             var roll = chance.Range(0, 1000);
             if (roll < RelaunchPerThousand)
                 extra = Extra.Relaunch;
-            else if (roll < RelaunchPerThousand + JumpPerThousand)
+            else if (roll < RelaunchPerThousand + JumpPerThousand && engine.Time.TimeScale == 1f)
             {
+                // Only with time running: a player leaves a paused or finished level through its buttons,
+                // which start time again, never from under it.
                 extra = Extra.Jump;
                 scene = JumpScenes[chance.Range(0, JumpScenes.Length)];
             }

@@ -50,6 +50,8 @@ public static class ReplayLauncher
             output.WriteLine("satchel: " + options.Replay + ": " + outcome.Problem);
             return 2;
         }
+        foreach (var link in outcome.Links)
+            output.WriteLine(link);
         if (outcome.Failure is not null)
         {
             output.WriteLine("replay failed at " + outcome.Failure);
@@ -64,7 +66,8 @@ public static class ReplayLauncher
     }
 
     /// <summary>What playing a record came to.</summary>
-    public sealed record Outcome(string? Digest, int Frames, string? Failure, string? Problem);
+    /// <summary>What playing a record came to; <paramref name="Links"/> says each link the run asked to open, kept or refused.</summary>
+    public sealed record Outcome(string? Digest, int Frames, string? Failure, string? Problem, IReadOnlyList<string> Links);
 
     /// <param name="dataDir">Play on this folder's saves instead of the recorded store.</param>
     public static Outcome Play(RunRecord record, LaunchOptions launch, Func<Engine, string?>? planted, string? dataDir = null)
@@ -73,10 +76,12 @@ public static class ReplayLauncher
         var store = record.Store;
         string? digest = null;
         var frames = 0;
+        var links = new List<string>();
         for (var i = 0; i < record.Launches.Count; i++)
         {
             var log = new Log { Quiet = true };
-            var engine = GameSetup.NewEngine(launch, dataDir, log, record.Seed, new KeptLinks());
+            var kept = new KeptLinks();
+            var engine = GameSetup.NewEngine(launch, dataDir, log, record.Seed, kept);
             if (dataDir is null)
             {
                 foreach (var (key, value) in store)
@@ -91,7 +96,7 @@ public static class ReplayLauncher
             try
             {
                 if (!GameSetup.Boot(engine, launch))
-                    return new Outcome(null, frames, null, "the recorded scene does not exist in this build");
+                    return new Outcome(null, frames, null, "the recorded scene does not exist in this build", links);
                 if (launch.Headless)
                 {
                     while (!replay.Finished && checks.Failure is null)
@@ -101,16 +106,18 @@ public static class ReplayLauncher
                 {
                     var exit = GameLauncher.RunWindow(engine, launch, done: () => replay.Finished || checks.Failure is not null);
                     if (exit != 0)
-                        return new Outcome(null, frames, null, "the window ended with exit code " + exit);
+                        return new Outcome(null, frames, null, "the window ended with exit code " + exit, links);
                 }
                 // The checks of a frame run before the next; the last frame's run here.
                 if (checks.Failure is null && replay.Played > 0)
                     checks.AfterFrame(engine);
                 frames += replay.Played;
+                links.AddRange(kept.Opened.Select(url => "link kept, not opened: " + url));
+                links.AddRange(log.Entries.Where(e => e.Text.StartsWith(RefusedLink, StringComparison.Ordinal)).Select(e => "link refused: " + e.Text));
                 if (replay.Problem is not null)
-                    return new Outcome(null, frames, null, replay.Problem);
+                    return new Outcome(null, frames, null, replay.Problem, links);
                 if (checks.Failure is not null)
-                    return new Outcome(null, frames, checks.Failure, null);
+                    return new Outcome(null, frames, checks.Failure, null, links);
                 digest = StateDigest.Of(engine, scenes);
                 store = RunRecording.StoreSnapshot(engine.Store);
             }
@@ -119,8 +126,11 @@ public static class ReplayLauncher
                 GameSetup.EndLaunch(engine);
             }
         }
-        return new Outcome(digest, frames, null, null);
+        return new Outcome(digest, frames, null, null, links);
     }
+
+    /// <summary>How the app services log a link its rules refuse.</summary>
+    private const string RefusedLink = "app: refused to open a link";
 
     /// <summary>Checks each frame just run before the next recorded one is put in.</summary>
     private sealed class CheckingTap(RunReplay replay, RunChecks checks) : IFrameTap
