@@ -31,11 +31,15 @@ public static class DisplayCheck
                 : "DISPLAY is not set and the game's window needs an X server (XWayland); start it from a desktop session, or under xvfb-run -a";
         }
         if (!reachable(display))
-            return "no X server answers at DISPLAY=" + display + "; start it from a desktop session, or under xvfb-run -a";
+            return "no X server takes the game at DISPLAY=" + display + " (none there, or it turned the game away); start it from a desktop session, or under xvfb-run -a";
         return null;
     }
 
-    /// <summary>Connects to the X server a DISPLAY value names ("[host]:number[.screen]"), as the window library would.</summary>
+    /// <summary>
+    /// Connects to the X server a DISPLAY value names ("[host]:number[.screen]") as the window library
+    /// would, with the cookie from the X authority file, and asks it to take the connection: a server
+    /// that is not there, or that turns the game away (a wrong cookie), does not answer.
+    /// </summary>
     public static bool XServerAnswers(string display)
     {
         var colon = display.LastIndexOf(':');
@@ -50,10 +54,8 @@ public static class DisplayCheck
             return false;
         try
         {
-            if (host.Length == 0 || host == "unix")
-                return LocalAnswers(number);
-            using var tcp = new TcpClient();
-            return tcp.ConnectAsync(host, FirstTcpPort + number).Wait(TcpTimeout) && tcp.Connected;
+            using var socket = host.Length == 0 || host == "unix" ? LocalSocket(number) : TcpSocket(host, number);
+            return socket is not null && XHandshake.Accepted(socket, numberText);
         }
         catch (Exception e) when (e is SocketException or AggregateException or ArgumentException or IOException)
         {
@@ -62,22 +64,31 @@ public static class DisplayCheck
     }
 
     // A local X server listens on a socket file, and on Linux also on the same name in the abstract namespace.
-    private static bool LocalAnswers(int number)
+    private static Socket? LocalSocket(int number)
     {
         var path = SocketFolder + number.ToString(CultureInfo.InvariantCulture);
         foreach (var name in new[] { path, "\0" + path })
         {
+            var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
             try
             {
-                using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
                 socket.Connect(new UnixDomainSocketEndPoint(name));
-                return true;
+                return socket;
             }
             catch (SocketException)
             {
-                // Try the other name.
+                socket.Dispose();
             }
         }
-        return false;
+        return null;
+    }
+
+    private static Socket? TcpSocket(string host, int number)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        if (socket.ConnectAsync(host, FirstTcpPort + number).Wait(TcpTimeout))
+            return socket;
+        socket.Dispose();
+        return null;
     }
 }

@@ -61,6 +61,20 @@ public sealed class LaunchEdgeProcessTests
     }
 
     [Fact]
+    public void An_x_server_that_turns_the_game_away_is_told_like_no_display()
+    {
+        if (!GameProcess.HasDisplay)
+            return;
+        using var temp = new ScratchFolder();
+        var noCookie = temp.File("empty-authority");
+        File.WriteAllBytes(noCookie, []);
+        var (code, output) = GameProcess.RunWith(env => env["XAUTHORITY"] = noCookie, "--scene", "Sandbox", "--frames", "3", "--data-dir", temp.File("data"));
+        Assert.Equal(1, code);
+        var line = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("no display: ", line);
+    }
+
+    [Fact]
     public void A_killed_headless_run_leaves_no_folder_behind()
     {
         using var temp = new ScratchFolder();

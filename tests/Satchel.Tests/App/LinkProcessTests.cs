@@ -1,6 +1,7 @@
 using Satchel.Bot;
 using Satchel.Platform;
 using Satchel.Scenes;
+using Satchel.Tests.Replay;
 using Satchel.Tests.Window;
 
 namespace Satchel.Tests.App;
@@ -30,32 +31,16 @@ public sealed class LinkProcessTests
     }
 
     /// <summary>A player's clicks, recorded: the menu's rate button, one star, "Write to us", and the grown-up's check answered.</summary>
-    private static string WriteToUsRecord()
-    {
-        ProcessState.ResetForNewLaunch();
-        var options = new LaunchOptions { Headless = true };
-        var engine = GameSetup.NewEngine(options, dataDir: null, new Log { Quiet = true }, Monkey.EngineSeed, new RecordingLauncher());
-        var store = new Dictionary<string, int> { [StoreKeys.PrivacyPolicy] = PrivacyPolicy.Accepted, [StoreKeys.OnBoardMM] = 1, [StoreKeys.SavedQuest] = 0 };
-        foreach (var (key, value) in store)
-            engine.Store.SetInt(key, value);
-        var text = new StringWriter();
-        var recorder = new RunRecorder(text, BuildVersion.Current, Monkey.EngineSeed, GameSetup.LaunchArgs(options), store);
-        engine.Tap = recorder;
-        try
-        {
-            Assert.True(GameSetup.Boot(engine, options));
-            var driver = new GameDriver(engine);
-            var problem = new PlaytestBot(driver).Follow(
-            [
-                new WaitForScene(SceneNames.MainMenu, 15f), new Press("RateUs"), new Press("Star1"), new Press("buttonWriteUs"), new AnswerGrownUpCheck(),
-            ]);
-            Assert.True(problem is null, problem);
-            driver.Frames(10);
-        }
-        finally
-        {
-            GameSetup.EndLaunch(engine);
-        }
-        return text.ToString();
-    }
+    private static string WriteToUsRecord() =>
+        RecordedRun.Make(
+            new Dictionary<string, int> { [StoreKeys.PrivacyPolicy] = PrivacyPolicy.Accepted, [StoreKeys.OnBoardMM] = 1, [StoreKeys.SavedQuest] = 0 },
+            (_, driver) =>
+            {
+                var problem = new PlaytestBot(driver).Follow(
+                [
+                    new WaitForScene(SceneNames.MainMenu, 15f), new Press("RateUs"), new Press("Star1"), new Press("buttonWriteUs"), new AnswerGrownUpCheck(),
+                ]);
+                Assert.True(problem is null, problem);
+                driver.Frames(10);
+            });
 }

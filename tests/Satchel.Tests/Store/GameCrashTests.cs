@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Satchel.Platform;
 using Satchel.Scenes;
+using Satchel.Tests.Replay;
 using Xunit.Abstractions;
 
 namespace Satchel.Tests.Store;
@@ -136,29 +137,14 @@ public sealed class GameCrashTests
     /// </summary>
     private static string MusicSwitchRecord()
     {
-        ProcessState.ResetForNewLaunch();
-        var options = new LaunchOptions { Headless = true };
-        var engine = GameSetup.NewEngine(options, dataDir: null, new Log { Quiet = true }, Monkey.EngineSeed);
-        foreach (var (key, value) in Progress)
-            engine.Store.SetInt(key, value);
-        var text = new StringWriter();
-        var recorder = new RunRecorder(text, BuildVersion.Current, Monkey.EngineSeed, GameSetup.LaunchArgs(options), Progress);
-        engine.Tap = recorder;
-        try
+        var reached = RecordedRun.Make(Progress, (engine, driver) =>
         {
-            Assert.True(GameSetup.Boot(engine, options));
-            var driver = new GameDriver(engine);
             driver.Until("the menu's music switch can be clicked", () =>
                 engine.Scenes.ActiveScene.Name == SceneNames.MainMenu && driver.FindButton("mute") is { } b && engine.Ui.CanClick(b, out _, out _));
             driver.Click("mute");
             Assert.True(engine.Store.HasKey(StoreKeys.PlayMusic), "the click did not switch the music off");
-        }
-        finally
-        {
-            GameSetup.EndLaunch(engine);
-        }
-        recorder.Note("the music switch, clicked again and again");
-        var clicks = new System.Text.StringBuilder(text.ToString());
+        });
+        var clicks = new System.Text.StringBuilder(reached).Append("note the music switch, clicked again and again\n");
         for (var i = 0; i < Toggles; i++)
             clicks.Append("f b1\nf b0\n");
         return clicks.ToString();

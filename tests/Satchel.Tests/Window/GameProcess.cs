@@ -18,7 +18,24 @@ internal static class GameProcess
     /// <summary>The game's assembly, built next to the tests.</summary>
     private static string GameDll => Path.Combine(AppContext.BaseDirectory, "Satchel.dll");
 
+    /// <summary>Tries for a window when the shared display turned the connection away, which it does now and then on a loaded machine.</summary>
+    private const int WindowTries = 3;
+
+    private static bool Refused(string output) =>
+        output.Contains("Failed to open display", StringComparison.Ordinal) || output.StartsWith("no display: ", StringComparison.Ordinal);
+
     public static (int ExitCode, string Output) RunInWindow(params string[] args)
+    {
+        var result = RunInWindowOnce(args);
+        for (var tried = 1; tried < WindowTries && result.ExitCode != 0 && Refused(result.Output); tried++)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            result = RunInWindowOnce(args);
+        }
+        return result;
+    }
+
+    private static (int ExitCode, string Output) RunInWindowOnce(string[] args)
     {
         if (HasDisplay)
         {
