@@ -15,13 +15,18 @@ internal static class TutorialPanels
     /// <summary>Lifted off the bottom edge and moved right, clear of the joystick in the bottom-left corner.</summary>
     private static readonly Vector2 CardOffset = new(70f, -28f);
 
-    private static readonly Vector2 NextSize = new(200f, 90f);
+    /// <summary>Wide enough for "Let's go!" beside its icon on one line.</summary>
+    private static readonly Vector2 NextSize = new(240f, 90f);
+
+    /// <summary>The sentence's box, between the face and the button.</summary>
+    private static readonly Vector2 TextBox = new(390f, 170f);
+    private const float TextLeft = 125f;
 
     public const string Page1 = "Hi! This is you. Let's get ready for school.";
     public const string Page2 = "This is the bathroom. Walk in to wash your hands.";
     public const string Page3 = "Watch the clock: finish before the time runs out!";
     public const string Page4 = "The map shows where you are.";
-    public const string Page5 = "Drag the joystick, or use W A S D, to walk.";
+    public const string Page5 = "Drag the joystick to walk,\nor hold W A S D.";
     public const string BusStop = "The school bus is here! Stand up and walk to the bus.";
 
     public static void Build(GameManager gm, GameObject canvas)
@@ -49,21 +54,23 @@ internal static class TutorialPanels
     private static GameObject Page(GameObject panel, string name, string text, Action onClick, string caption, out GameObject next,
         string? button = null)
     {
-        var page = Card(panel, name, text, onClick, caption, out next, button);
-        next.AddComponent<FrozenOnlyButton>();
+        HeldPageClick? held = null;
+        var page = Card(panel, name, text, () => held!.Press(), caption, out next, button, onClick.Method.Name);
+        held = next.AddComponent<HeldPageClick>();
+        held.Turn = onClick;
         page.SetActive(false);
         return page;
     }
 
     /// <summary>A speech card: the kid's face, the sentence, and the button that goes on (named for its operation unless named).</summary>
     private static GameObject Card(GameObject parent, string name, string text, Action onClick, string caption, out GameObject next,
-        string? button = null)
+        string? button = null, string? action = null)
     {
         var card = UiKit.Panel(parent, name, UiKit.BottomMiddle, CardOffset, CardSize);
         UiKit.Image(card, name + "Face", new Vector2(70f, CardSize.Y / 2f), new Vector2(80f, 80f), "icon.kid", Palette.Primary);
-        UiKit.Text(card, name + "Text", text, new Vector2(340f, CardSize.Y / 2f), new Vector2(420f, 170f), UiKit.BodySize, align: TextAlign.Left);
+        UiKit.Text(card, name + "Text", text, new Vector2(TextLeft + TextBox.X / 2f, CardSize.Y / 2f), TextBox, UiKit.BodySize, align: TextAlign.Left);
         next = UiKit.Button(card, new Vector2(CardSize.X - NextSize.X / 2f - 24f, CardSize.Y / 2f), NextSize, onClick, caption, "icon.next",
-            HudColors.Go, button).GameObject;
+            HudColors.Go, button, action).GameObject;
         return card;
     }
 }
