@@ -89,6 +89,7 @@ public sealed class HomeAndStreetRouteTests(ITestOutputHelper output)
     [InlineData(2, new[] { "sofa", "bag" })]
     [InlineData(11, new[] { "bath", "table", "desk" })]
     [InlineData(12, new[] { "table", "sofa" })]
+    [InlineData(3, new[] { "HallCheckPoint", "ClassDoorStep" })]
     public void The_arrow_is_guided_through_each_step_in_turn_then_to_the_last_goal(int level, string[] goals)
     {
         var driver = OnLevel(level);

@@ -77,10 +77,10 @@ internal static class LevelKit
         return Zone<sit>(b, root.Transform, "sofa", HousePlan.SofaZone, HousePlan.SofaZoneSize).GameObject;
     }
 
-    /// <summary>The goal arrow's guide through the level's steps before its last goal.</summary>
+    /// <summary>The goal arrow's guide through the level's steps before its last goal (steps built later can be added to it).</summary>
     public static StepGuide Guide(MainSceneBuild b, GameObject root, params GameObject[] steps)
     {
-        var point = WorldKit.Point(b.Scene, root.Transform, "StepGuide", steps[0].Transform.Position);
+        var point = WorldKit.Point(b.Scene, root.Transform, "StepGuide", steps.Length > 0 ? steps[0].Transform.Position : Vector3.Zero);
         point.Tag = MissionTags.CheckPoint;
         var guide = point.AddComponent<StepGuide>();
         guide.kid = b.Kid;
