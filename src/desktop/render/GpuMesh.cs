@@ -42,6 +42,7 @@ public sealed unsafe class GpuMesh : IDisposable
         var mesh = Allocate(d.VertexCount, d.IndexCount);
         Copy(d, mesh);
         Raylib.UploadMesh(ref mesh, false);
+        FreeCpuCopy(ref mesh);
         return new GpuMesh(mesh, d.IndexCount / 3, d.Min, d.Max) { Vertices = d.VertexCount };
     }
 
@@ -50,6 +51,7 @@ public sealed unsafe class GpuMesh : IDisposable
     {
         var mesh = Allocate(vertices, indices);
         Raylib.UploadMesh(ref mesh, true);
+        FreeCpuCopy(ref mesh);
         return new GpuMesh(mesh, 0, Vector3.Zero, Vector3.Zero);
     }
 
@@ -88,6 +90,22 @@ public sealed unsafe class GpuMesh : IDisposable
             return;
         _disposed = true;
         Raylib.UnloadMesh(_mesh);
+    }
+
+    /// <summary>
+    /// Once the buffers are on the GPU side the mesh draws from them alone, and a refill writes them
+    /// directly: raylib's copy in main memory would only double what the scenery takes.
+    /// </summary>
+    private static void FreeCpuCopy(ref Mesh mesh)
+    {
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.TexCoords);
+        Raylib.MemFree(mesh.Colors);
+        Raylib.MemFree(mesh.Indices);
+        mesh.Vertices = null;
+        mesh.TexCoords = null;
+        mesh.Colors = null;
+        mesh.Indices = null;
     }
 
     private static Mesh Allocate(int vertices, int indices)
