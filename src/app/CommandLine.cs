@@ -26,6 +26,9 @@ public static class CommandLine
                                on the recorded store in memory, or with --data-dir on that folder's saves
           --monkey SEED        play headless with random hands from seed SEED for --frames N frames, checking every frame
           --bench              measure frame times over a fixed camera tour
+          --render-scale PCT   draw the 3D world at PCT percent of the window (25-100) and scale it up;
+                               default: in a window larger than 1280x720 the world is drawn at about
+                               1280x720 (--bench: 100 unless given)
           --debug-keys         developer keys: L wins the level at once
           --help               show this text
         """;
@@ -59,6 +62,7 @@ public static class CommandLine
                     case "--headless": o.Headless = true; break;
                     case "--autoplay": ParseLevels(Next(), o.Autoplay); break;
                     case "--bench": o.Bench = true; break;
+                    case "--render-scale": o.RenderScalePercent = ParseInt(a, Next(), Satchel.Desktop.RenderScale.MinPercent, 100); break;
                     case "--debug-keys": o.DebugKeys = true; break;
                     case "--shots": o.Shots = NotBlank(a, Next()); break;
                     case "--record": o.Record = NotBlank(a, Next()); break;

@@ -125,6 +125,8 @@ public static class GameLauncher
             Frames = options.Frames,
             Screenshot = options.Screenshot,
             Bench = options.Bench,
+            // The benchmark measures full-size pictures unless a scale is asked for.
+            RenderScale = options.RenderScalePercent is { } percent ? percent / 100f : options.Bench ? 1f : null,
             DataFolder = engine.Options.DataFolder ?? engine.App.DataFolder,
             QuitRequested = () => engine.App.QuitRequested || done?.Invoke() == true,
             Uncapped = done is not null,

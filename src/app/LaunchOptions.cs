@@ -26,6 +26,9 @@ public sealed class LaunchOptions
 
     public bool Bench { get; set; }
 
+    /// <summary>The 3D world's share of the window, in percent; null for the default.</summary>
+    public int? RenderScalePercent { get; set; }
+
     /// <summary>With --autoplay in the window: a folder for a picture at each moment of the bot's route.</summary>
     public string? Shots { get; set; }
 

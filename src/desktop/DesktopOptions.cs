@@ -27,6 +27,9 @@ public sealed class DesktopOptions
     /// <summary>Run the benchmark tour uncapped and print its lines instead of playing.</summary>
     public bool Bench { get; init; }
 
+    /// <summary>The 3D world's share of the window's width and height (1: full size); null picks it by the window's size.</summary>
+    public float? RenderScale { get; init; }
+
     /// <summary>Where F12 screenshots go (a "screenshots" folder inside it); the user's data folder when null.</summary>
     public string? DataFolder { get; init; }
 

@@ -95,6 +95,7 @@ public sealed class FrameSession
         Raylib.BeginDrawing();
         var before = GC.GetAllocatedBytesForCurrentThread();
         var minimap = drawUi && Ui.Prepare(Engine);
+        Renderer.Scale = RenderScale.For(Options.RenderScale, w, h);
         Renderer.Draw(w, h, view, minimap);
         if (drawUi)
             Ui.Draw(Engine);

@@ -94,18 +94,17 @@ public sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>
     /// Once the buffers are on the GPU side the mesh draws from them alone, and a refill writes them
-    /// directly: raylib's copy in main memory would only double what the scenery takes.
+    /// directly: raylib's copy in main memory would only double what the scenery takes. The indices
+    /// stay, small as they are: raylib draws a mesh without them as a plain list of corners.
     /// </summary>
     private static void FreeCpuCopy(ref Mesh mesh)
     {
         Raylib.MemFree(mesh.Vertices);
         Raylib.MemFree(mesh.TexCoords);
         Raylib.MemFree(mesh.Colors);
-        Raylib.MemFree(mesh.Indices);
         mesh.Vertices = null;
         mesh.TexCoords = null;
         mesh.Colors = null;
-        mesh.Indices = null;
     }
 
     private static Mesh Allocate(int vertices, int indices)

@@ -22,6 +22,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly SceneScan _scan = new();
     private int _bakedSwitch = -1;
     private bool _sceneBuilt;
+    private RenderTexture2D _inner;
 
     public SceneRenderer(Engine engine)
     {
@@ -42,6 +43,9 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The view of the last frame drawn.</summary>
     public RenderView LastView { get; private set; }
 
+    /// <summary>The share of the window's width and height the world is drawn at before it is stretched (1: full size).</summary>
+    public float Scale { get; set; } = 1f;
+
     /// <summary>
     /// Draws the frame into the current target; <paramref name="viewOverride"/> replaces the scene's
     /// camera (the benchmark tour); the minimap's picture is drawn only when <paramref name="minimap"/> says one shows.
@@ -58,12 +62,16 @@ public sealed class SceneRenderer : IDisposable
         else
             _scenery.Refresh();
         _scan.Run(_engine, _scenery.Baked);
-        var view = viewOverride ?? ViewFromScene(width, height);
+        var (innerWidth, innerHeight) = RenderScale.Inner(Scale, width, height);
+        var scaled = innerWidth < width || innerHeight < height;
+        var view = viewOverride ?? ViewFromScene(innerWidth, innerHeight);
         LastView = view;
         _dynamic.Build(_engine, _scan, view, Stats);
         if (minimap)
             _minimap.Draw(_scenery, _scan, _shader, Stats);
 
+        if (scaled)
+            BeginInner(innerWidth, innerHeight);
         Raylib.ClearBackground(SkyPainter.ClearColor);
         _shader.SetView(view.Near, view.Far, Lighting.FogStart, Lighting.FogEnd);
         Rlgl.SetClipPlanes(view.Near, view.Far);
@@ -73,7 +81,7 @@ public sealed class SceneRenderer : IDisposable
         _scenery.Draw(view, _shader, Stats);
         Rlgl.EnableColorBlend();
         GpuFlush.Now();
-        SkyPainter.Paint(view, width, height);
+        SkyPainter.Paint(view, innerWidth, innerHeight);
         Rlgl.DisableDepthMask();
         _shader.SetTextureAlpha(true);
         _dynamic.DrawShadows(_shader.Material, Stats);
@@ -87,6 +95,31 @@ public sealed class SceneRenderer : IDisposable
         _dynamic.DrawSeeThrough(_shader.Material, Stats);
         Rlgl.EnableDepthMask();
         Raylib.EndMode3D();
+        if (scaled)
+            EndInner(innerWidth, innerHeight, width, height);
+    }
+
+    /// <summary>Points the world's drawing at the smaller picture, made (again) at this size when needed.</summary>
+    private void BeginInner(int width, int height)
+    {
+        if (_inner.Id == 0 || _inner.Texture.Width != width || _inner.Texture.Height != height)
+        {
+            if (_inner.Id != 0)
+                Raylib.UnloadRenderTexture(_inner);
+            _inner = Raylib.LoadRenderTexture(width, height);
+            Raylib.SetTextureFilter(_inner.Texture, TextureFilter.Bilinear);
+        }
+        Raylib.BeginTextureMode(_inner);
+    }
+
+    /// <summary>Stretches the smaller picture over the window (render textures are stored upside down).</summary>
+    private void EndInner(int innerWidth, int innerHeight, int width, int height)
+    {
+        Raylib.EndTextureMode();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(_inner.Texture, new Rectangle(0, 0, innerWidth, -innerHeight), new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Color.White);
+        GpuFlush.Now();
+        Rlgl.EnableColorBlend();
     }
 
     private RenderView ViewFromScene(int width, int height)
@@ -111,6 +144,8 @@ public sealed class SceneRenderer : IDisposable
         _dynamic.Dispose();
         _scenery.Dispose();
         _minimap.Dispose();
+        if (_inner.Id != 0)
+            Raylib.UnloadRenderTexture(_inner);
         _shader.Dispose();
         Raylib.UnloadTexture(_atlas);
     }

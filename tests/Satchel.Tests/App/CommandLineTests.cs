@@ -12,6 +12,8 @@ public sealed class CommandLineTests
     [InlineData("--autoplay 5-2")]
     [InlineData("--autoplay 1,x")]
     [InlineData("--scene")]
+    [InlineData("--render-scale 10")]
+    [InlineData("--render-scale 120")]
     public void A_wrong_argument_gets_one_clear_error(string line)
     {
         CommandLine.Parse(line.Split(' '), out var error);
@@ -31,13 +33,14 @@ public sealed class CommandLineTests
     public void Every_option_is_read()
     {
         var o = CommandLine.Parse(
-            "--data-dir /tmp/x --size 1600x900 --fullscreen --scene Sandbox --level 4 --frames 10 --screenshot s.png --headless --autoplay 1-3,7 --bench --shots out --debug-keys".Split(' '),
+            "--data-dir /tmp/x --size 1600x900 --fullscreen --scene Sandbox --level 4 --frames 10 --screenshot s.png --headless --autoplay 1-3,7 --bench --render-scale 50 --shots out --debug-keys".Split(' '),
             out var error);
         Assert.Null(error);
         Assert.Equal("/tmp/x", o.DataDir);
         Assert.Equal((1600, 900), (o.Width, o.Height));
         Assert.True(o.Fullscreen && o.Headless && o.Bench && o.DebugKeys);
         Assert.Equal("Sandbox", o.Scene);
+        Assert.Equal(50, o.RenderScalePercent);
         Assert.Equal(4, o.Level);
         Assert.Equal(10, o.Frames);
         Assert.Equal("s.png", o.Screenshot);
