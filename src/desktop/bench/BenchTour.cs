@@ -42,11 +42,18 @@ public static class BenchTour
         BenchView.Screen("garage", "GarageHome", "Garage"),
     };
 
-    /// <summary>A level from its opening panel into play: the tutorial's pages and the start button.</summary>
+    /// <summary>
+    /// The school's front yard from the road, taken right after the level comes into play: in level
+    /// 10 its four teachers, the dino and the bus are all still there, before the dino clears the yard.
+    /// </summary>
+    public static readonly BenchView YardView = new("the school's front yard from the road", new Vector3(50f, 11f, -22f), new Vector3(50f, 0.5f, 3f), World: true);
+
+    /// <summary>A level from its opening panel into play (the tutorial's pages and the start button), then the school's front yard.</summary>
     public static readonly BenchView[] LevelViews =
     {
         BenchView.Screen("level opening panel"),
         BenchView.Screen("level in play", "pauseButton", "tutorialBtn", "text3", "text4", "text5", "tutorialEnd", "startOk"),
+        YardView,
     };
 
     /// <summary>The street and the house: the heaviest views of the level scene's world.</summary>

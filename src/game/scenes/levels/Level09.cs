@@ -47,13 +47,13 @@ public sealed class Level09 : LevelDefinition
 
     private const float CorridorZ = (P.RowNorth + P.CorridorNorth) / 2f;
 
-    /// <summary>The corridor teacher turns back this far west, so its view stops short of the start.</summary>
-    private const float EastTeacherWest = 48.4f;
+    /// <summary>The corridor teacher turns back at the back hall opening's east side, so its view stops short of the start and of the opening's west half.</summary>
+    private const float EastTeacherWest = 50f;
     private const float EastTeacherEast = 66f;
 
     /// <summary>The west teacher turns back this far east, so its view stops short of the start but covers Classroom B's door.</summary>
     private const float WestTeacherWest = 31.2f;
-    private const float WestTeacherEast = 36.2f;
+    private const float WestTeacherEast = 34.8f;
 
     /// <summary>The stairs teacher walks from just off the first step to the landing and back.</summary>
     private static readonly Vector3 StairsBottom = new(P.StairFootX - 0.4f, 0f, (P.StairSouth + P.StairNorth) / 2f);
