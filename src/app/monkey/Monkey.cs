@@ -27,14 +27,28 @@ public static class Monkey
                 + outcome.Scenes.Count + " scenes (" + string.Join(", ", outcome.Scenes.Order(StringComparer.Ordinal)) + "), "
                 + outcome.Buttons.Count + " different buttons clicked; every check held");
             output.WriteLine("buttons clicked: " + string.Join(", ", outcome.Buttons.Order(StringComparer.Ordinal)));
-            if (options.Record is { } keep)
-                File.WriteAllText(keep, outcome.Record);
+            if (options.Record is { } keep && Keep(keep, outcome.Record) is { } notKept)
+                output.WriteLine("satchel: " + notKept);
             return 0;
         }
         var path = Path.GetFullPath(options.Record ?? "monkey-" + seed.ToString(CultureInfo.InvariantCulture) + ".rec");
-        File.WriteAllText(path, outcome.Record);
-        output.WriteLine("monkey seed " + seed + " failed at " + outcome.Failure + "; its record is " + path + " (play it with --headless --replay " + path + ")");
+        var problem = Keep(path, outcome.Record);
+        output.WriteLine("monkey seed " + seed + " failed at " + outcome.Failure + "; "
+            + (problem is null ? "its record is " + path + " (play it with --headless --replay " + path + ")" : problem));
         return 1;
+    }
+
+    private static string? Keep(string path, string record)
+    {
+        try
+        {
+            File.WriteAllText(path, record);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return "its record could not be written to " + path + ": " + e.Message;
+        }
     }
 
     /// <summary>A monkey run without --frames plays a minute of game.</summary>

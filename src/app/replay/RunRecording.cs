@@ -23,7 +23,7 @@ internal sealed class RunRecording
     {
         StreamWriter? writer;
         if (options.Record is { } file)
-            writer = new StreamWriter(file);
+            writer = Open(file, engine.Log);
         else if (dataDir is not null && !options.Bench && !(options.Autoplay.Count > 0 && options.Level is not null))
             writer = RunHistory.OpenNext(dataDir, engine.Log);
         else
@@ -32,6 +32,19 @@ internal sealed class RunRecording
             return null;
         var recorder = new RunRecorder(writer, BuildVersion.Current, engine.Options.RandomSeed, GameSetup.LaunchArgs(options), StoreSnapshot(engine.Store));
         return new RunRecording(engine, recorder);
+    }
+
+    private static StreamWriter? Open(string file, Log log)
+    {
+        try
+        {
+            return new StreamWriter(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning("records: cannot write " + file + " (" + e.Message + "); this run is not recorded");
+            return null;
+        }
     }
 
     public static Dictionary<string, int> StoreSnapshot(KeyValueStore store) =>

@@ -10,8 +10,8 @@ namespace Satchel.Platform;
 /// </summary>
 public sealed class RunRecorder : IFrameTap, IDisposable
 {
-    /// <summary>A record is cut at this size (about ten hours of steady play).</summary>
-    public const long MaxBytes = 16L << 20;
+    /// <summary>A record is cut at this size (an hour or more of play in the window), so five kept runs stay small.</summary>
+    public const long MaxBytes = 4L << 20;
 
     private const int FlushEveryFrames = 300;
 

@@ -14,6 +14,12 @@ public sealed class CommandLineTests
     [InlineData("--scene")]
     [InlineData("--render-scale 10")]
     [InlineData("--render-scale 120")]
+    [InlineData("--monkey seven")]
+    [InlineData("--monkey 1 --autoplay 1")]
+    [InlineData("--replay run.rec --level 2")]
+    [InlineData("--replay run.rec --record other.rec")]
+    [InlineData("--record run.rec --autoplay 1 --level 1")]
+    [InlineData("--record run.rec --bench")]
     public void A_wrong_argument_gets_one_clear_error(string line)
     {
         CommandLine.Parse(line.Split(' '), out var error);
