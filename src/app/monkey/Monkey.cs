@@ -89,8 +89,14 @@ public static class Monkey
             {
                 GameSetup.Boot(engine, plain);
                 var hands = new MonkeyHands(chance);
-                while (played < frames && !engine.App.QuitRequested)
+                var guide = new MonkeyGuide(chance);
+                while (played < frames && !engine.App.QuitRequested && checks.Failure is null)
                 {
+                    if (guide.Wants(engine))
+                    {
+                        played += guide.Lead(engine, checks, frames - played);
+                        continue;
+                    }
                     var (delta, extra, scene) = hands.Next(engine);
                     if (extra == MonkeyHands.Extra.Relaunch)
                         break;
