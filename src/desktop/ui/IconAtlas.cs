@@ -28,36 +28,41 @@ internal sealed class IconAtlas
     public void Register(AtlasBuilder atlas)
     {
         var icons = IconPainter.All;
-        var rows = (icons.Length + Columns - 1) / Columns;
-        var target = Raylib.LoadRenderTexture(Columns * Cell, rows * Cell);
-        Raylib.BeginTextureMode(target);
-        // Transparent white, so the filtered edges keep their colour instead of greying.
-        Raylib.ClearBackground(new Color(255, 255, 255, 0));
-        for (var i = 0; i < icons.Length; i++)
-        {
-            var origin = new Vector2(i % Columns * Cell + Padding, i / Columns * Cell + Padding);
-            icons[i].Paint(new IconPen(origin, Cell - 2 * Padding));
-            _index[icons[i].Name] = i;
-        }
-        Raylib.EndTextureMode();
-        var sheet = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.UnloadRenderTexture(target);
-        // Render textures are stored upside down.
-        Raylib.ImageFlipVertical(ref sheet);
-        Raylib.ImageFormat(ref sheet, PixelFormat.UncompressedR8G8B8A8);
         _handles = new int[icons.Length, Sizes.Length];
-        for (var i = 0; i < icons.Length; i++)
+        // One row of cells at a time: a render texture and its read-back for the whole sheet would
+        // hold tens of megabytes at once, most of them for a moment only.
+        var target = Raylib.LoadRenderTexture(Columns * Cell, Cell);
+        for (var first = 0; first < icons.Length; first += Columns)
         {
-            var cell = Raylib.ImageFromImage(sheet, new Rectangle(i % Columns * Cell, i / Columns * Cell, Cell, Cell));
-            for (var s = 0; s < Sizes.Length; s++)
+            var count = Math.Min(Columns, icons.Length - first);
+            Raylib.BeginTextureMode(target);
+            // Transparent white, so the filtered edges keep their colour instead of greying.
+            Raylib.ClearBackground(new Color(255, 255, 255, 0));
+            for (var c = 0; c < count; c++)
             {
-                var copy = Raylib.ImageCopy(cell);
-                Raylib.ImageResize(ref copy, Sizes[s], Sizes[s]);
-                _handles[i, s] = atlas.Add(copy);
+                var i = first + c;
+                icons[i].Paint(new IconPen(new Vector2(c * Cell + Padding, Padding), Cell - 2 * Padding));
+                _index[icons[i].Name] = i;
             }
-            Raylib.UnloadImage(cell);
+            Raylib.EndTextureMode();
+            var sheet = Raylib.LoadImageFromTexture(target.Texture);
+            // Render textures are stored upside down.
+            Raylib.ImageFlipVertical(ref sheet);
+            Raylib.ImageFormat(ref sheet, PixelFormat.UncompressedR8G8B8A8);
+            for (var c = 0; c < count; c++)
+            {
+                var cell = Raylib.ImageFromImage(sheet, new Rectangle(c * Cell, 0, Cell, Cell));
+                for (var s = 0; s < Sizes.Length; s++)
+                {
+                    var copy = Raylib.ImageCopy(cell);
+                    Raylib.ImageResize(ref copy, Sizes[s], Sizes[s]);
+                    _handles[first + c, s] = atlas.Add(copy);
+                }
+                Raylib.UnloadImage(cell);
+            }
+            Raylib.UnloadImage(sheet);
         }
-        Raylib.UnloadImage(sheet);
+        Raylib.UnloadRenderTexture(target);
     }
 
     public void Resolve(AtlasBuilder atlas, SoftShapes shapes)
