@@ -8,7 +8,7 @@ namespace Satchel.Scenes;
 /// <summary>
 /// Level 9, bunking the class: from the corridor by Classroom A to the back stairs and then into the
 /// empty Classroom B, past three patrolling teachers. One walks the corridor's east half, one goes up
-/// and down the stairs, one walks the corridor's west end in front of Classroom B's door; each sees a
+/// and down the stairs, one walks the corridor's west end past Classroom B's door; each sees a
 /// patch of floor ahead of it, so a child slips by behind them. From index 6 on the root holds the
 /// "CheckPoint" at the foot of the stairs, the teachers, the "Parking" marker in Classroom B, the goal
 /// arrow and the route's points; the step marker holds the "pointsPicked" volume in Classroom B.
@@ -51,9 +51,9 @@ public sealed class Level09 : LevelDefinition
     private const float EastTeacherWest = 50f;
     private const float EastTeacherEast = 66f;
 
-    /// <summary>The west teacher turns back this far east, so its view stops short of the start but covers Classroom B's door.</summary>
+    /// <summary>The west teacher turns back this far east: its view stops short of Classroom B's door, so only a kid who runs past the door walks into it.</summary>
     private const float WestTeacherWest = 31.2f;
-    private const float WestTeacherEast = 34.8f;
+    private const float WestTeacherEast = 33.4f;
 
     /// <summary>The stairs teacher walks from just off the first step to the landing and back.</summary>
     private static readonly Vector3 StairsBottom = new(P.StairFootX - 0.4f, 0f, (P.StairSouth + P.StairNorth) / 2f);
