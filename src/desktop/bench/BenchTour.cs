@@ -7,7 +7,8 @@ namespace Satchel.Desktop;
 /// over its backdrop, then the garage. A level: its opening panel, the level in play with the HUD
 /// and the minimap, views around the kid (along and across the field, an orbit, a far camera) and
 /// the world's heavy views: the street with the house, the bus and the ground in sight, the garden
-/// from above, and down the road to the school. The sandbox: the views around the kid.
+/// from above, down the road to the school, the school's corridor with the classrooms round it, and
+/// the playground from the track. The sandbox: the views around the kid.
 /// </summary>
 public static class BenchTour
 {
@@ -62,6 +63,8 @@ public static class BenchTour
         new("street, house, bus and ground", new Vector3(-6f, 7f, -25f), new Vector3(16f, 1f, -2f), World: true),
         new("garden from above", new Vector3(7f, 22f, -22f), new Vector3(7f, 0f, 8f), World: true),
         new("down the road to the school", new Vector3(-10f, 4f, -19f), new Vector3(40f, 2f, -4f), World: true),
+        new("the school's corridor, the classrooms' furniture in view", new Vector3(62f, 7.5f, 21f), new Vector3(38f, 0f, 18f), World: true),
+        new("the playground from the track", new Vector3(47.6f, 2.2f, 37f), new Vector3(45f, 1f, 72f), World: true),
     };
 
     /// <summary>The views of the tour for the scene that is open.</summary>

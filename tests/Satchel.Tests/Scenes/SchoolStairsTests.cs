@@ -129,4 +129,19 @@ public sealed class SchoolStairsTests
         Assert.Contains(watch.Frames, f => f.Drawn);
         Assert.Contains(watch.Frames, f => !f.Drawn);
     }
+
+    /// <summary>A baked shape that changes is baked again: floor 2 held hidden must not be touched frame after frame.</summary>
+    [Fact]
+    public void Floor_two_held_hidden_is_left_alone_from_frame_to_frame()
+    {
+        var engine = OpenLevelFour();
+        var driver = new GameDriver(engine);
+        driver.Frames(10);
+        var desk = engine.Scenes.ActiveScene.Find("School/ClassroomC/DeskC")!.GetComponent<ShapeRenderer>()!;
+        Assert.False(desk.Enabled);
+        var version = desk.Version;
+
+        driver.Frames(60);
+        Assert.Equal(version, desk.Version);
+    }
 }

@@ -68,9 +68,10 @@ public sealed class UpstairsHider : Behaviour
         if (!hide && !_hidden)
             return;
         _hidden = hide;
+        // Set only where it differs: every change of a baked shape has its chunk baked again.
         foreach (var r in _upstairs)
         {
-            if (!r.IsDestroyed)
+            if (!r.IsDestroyed && r.Enabled == hide)
                 r.Enabled = !hide;
         }
         foreach (var p in _sparkles)
