@@ -30,6 +30,12 @@ public static class ReplayLauncher
             return 2;
         }
         launch.Headless = options.Headless;
+        // One window a process: the window library cannot open a second after the first has closed.
+        if (!launch.Headless && record.Launches.Count > 1)
+        {
+            output.WriteLine("satchel: " + options.Replay + " relaunches the game " + (record.Launches.Count - 1) + " times; the window plays a record of one launch, so replay this one with --headless");
+            return 2;
+        }
         string? dataDir = null;
         if (options.DataDir is not null)
         {

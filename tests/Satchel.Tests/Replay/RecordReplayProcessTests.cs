@@ -55,6 +55,19 @@ public sealed class RecordReplayProcessTests : IClassFixture<RecordReplayProcess
         Assert.Contains(said, line);
     }
 
+    [WindowFact]
+    public void A_record_that_relaunches_is_played_headless_only_and_the_window_says_so_in_one_line()
+    {
+        using var folder = new ScratchFolder();
+        var path = folder.File("relaunching.rec");
+        File.WriteAllText(path, File.ReadAllText(LevelOne.Record) + "relaunch\nr 5\n");
+
+        var (code, output) = GameProcess.RunInWindow("--replay", path);
+
+        Assert.Equal(2, code);
+        Assert.Contains("--headless", Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
     [Fact]
     public void A_plain_run_keeps_the_last_five_records_in_the_data_folder_and_each_replays_to_its_end()
     {
