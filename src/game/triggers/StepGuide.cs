@@ -5,8 +5,9 @@ namespace Satchel;
 /// <summary>
 /// The goal arrow's first target in a level of several steps: a point tagged "CheckPoint" (no
 /// volume, so nothing fires on it) that stands on the goal of the step at hand. A step is done once
-/// the kid has stood inside its goal's volume, or the goal is gone (a seat spent on use); after the
-/// last it switches itself off, and the arrow turns to the level's "Parking" marker.
+/// the kid has stood inside its goal's volume, or the goal is gone (a seat spent on use), and its
+/// beacon goes with it; after the last it switches itself off, and the arrow turns to the level's
+/// "Parking" marker.
 /// </summary>
 public sealed class StepGuide : Behaviour
 {
@@ -27,13 +28,23 @@ public sealed class StepGuide : Behaviour
     private void Follow()
     {
         while (_current < steps.Count && Done(steps[_current]))
+        {
+            // A seat or a desk stays where it is after use; its beacon would call the kid back.
+            HideBeacon(steps[_current]);
             _current++;
+        }
         if (_current >= steps.Count)
         {
             GameObject.SetActive(false);
             return;
         }
         Transform.Position = steps[_current].Transform.Position;
+    }
+
+    private static void HideBeacon(GameObject goal)
+    {
+        if (goal && goal.Transform.Find(Scenes.GoalMarkers.BeaconName) is { } beacon)
+            beacon.GameObject.SetActive(false);
     }
 
     private bool Done(GameObject goal)

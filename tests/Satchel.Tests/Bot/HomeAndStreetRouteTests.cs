@@ -102,6 +102,8 @@ public sealed class HomeAndStreetRouteTests(ITestOutputHelper output)
 
         Assert.Equal(Enumerable.Range(0, goals.Length + 1), watch.Seen);
         Assert.False(guide.GameObject.ActiveSelf);
+        // A seat or desk used stays; its beacon must not call the kid back to it.
+        Assert.All(guide.steps.Where(g => g), g => Assert.False(g.Transform.Find("Beacon")?.GameObject.ActiveSelf ?? false, g.Name));
     }
 
     [Fact]

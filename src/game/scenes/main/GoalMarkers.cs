@@ -11,6 +11,9 @@ namespace Satchel.Scenes;
 /// </summary>
 internal static class GoalMarkers
 {
+    /// <summary>What a goal's spinning marker is called under its volume.</summary>
+    public const string BeaconName = "Beacon";
+
     private const float BeaconHeight = 2.1f;
     private static readonly Vector3 BeaconConeSize = new(0.34f, 0.42f, 0.34f);
     private static readonly Vector3 BeaconGemSize = new(0.22f);
@@ -28,7 +31,7 @@ internal static class GoalMarkers
     /// <summary>A spinning beacon pointing down at the goal volume, drawn in a glowing colour.</summary>
     public static GameObject Beacon(Scene scene, GameObject goal)
     {
-        var beacon = scene.Create("Beacon", goal.Transform);
+        var beacon = scene.Create(BeaconName, goal.Transform);
         beacon.Transform.Position = goal.Transform.Position + new Vector3(0f, BeaconHeight, 0f);
         beacon.AddComponent<Rotate>();
         var cone = Shape(scene, beacon.Transform, "BeaconCone", ShapeKind.Cone, Vector3.Zero, BeaconConeSize, SceneryColors.Beacon);
