@@ -59,7 +59,7 @@ public sealed class Level09 : LevelDefinition
     private static readonly Vector3 StairsBottom = new(P.StairFootX - 0.4f, 0f, (P.StairSouth + P.StairNorth) / 2f);
     private static readonly Vector3 StairsTop = new(P.LandingEast - 1.2f, P.FloorTwo, StairsBottom.Z);
 
-    private const float StairsSpeed = 1.4f;
+    private const float StairsSpeed = 1.0f;
     private const float WestSpeed = 1.2f;
 
     /// <summary>The "CheckPoint" lies at the foot of the stairs, where the stairs teacher looks on the way down.</summary>
