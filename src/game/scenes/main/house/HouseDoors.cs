@@ -108,11 +108,14 @@ internal static class HouseDoors
         var r = panel.AddComponent<ShapeRenderer>();
         r.Shape = ShapeKind.RoundedBox;
         r.Color = SceneryColors.Door;
+        // It never moves: scenery, so it bakes with the walls and the camera cuts it away like them.
+        r.IsStatic = true;
         var knob = scene.Create("Knob", go.Transform);
         knob.Transform.LocalPosition = new Vector3(width - KnobInset, KnobHeight, KnobOut);
         knob.Transform.LocalScale = new Vector3(KnobSize);
         var k = knob.AddComponent<ShapeRenderer>();
         k.Shape = ShapeKind.Sphere;
         k.Color = Palette.Accent;
+        k.IsStatic = true;
     }
 }
