@@ -34,6 +34,9 @@ public sealed class DynamicShapes : IDisposable
     private const float ShadowReach = 6f;
 
     private readonly BatchPool _opaque = new();
+
+    /// <summary>The solid shapes without a texture, drawn with the plain shader.</summary>
+    private readonly BatchPool _plainOpaque = new();
     private readonly BatchPool _seeThrough = new();
     private readonly BatchPool _shadows = new();
     private readonly ParticleWriter _particles = new();
@@ -41,6 +44,7 @@ public sealed class DynamicShapes : IDisposable
     public void Build(Engine engine, SceneScan scan, in RenderView view, RenderStats stats)
     {
         _opaque.Begin();
+        _plainOpaque.Begin();
         _seeThrough.Begin();
         _shadows.Begin();
         var shapes = scan.Shapes;
@@ -48,11 +52,16 @@ public sealed class DynamicShapes : IDisposable
             Add(engine, shapes[i], view, stats);
         _particles.Write(engine, scan.Emitters, view, _opaque, stats);
         _opaque.Upload();
+        _plainOpaque.Upload();
         _seeThrough.Upload();
         _shadows.Upload();
     }
 
-    public void DrawOpaque(Material m, RenderStats stats) => _opaque.Draw(m, stats);
+    public void DrawOpaque(LitShader shader, RenderStats stats)
+    {
+        _plainOpaque.Draw(shader.PlainMaterial, stats);
+        _opaque.Draw(shader.Material, stats);
+    }
 
     public void DrawShadows(Material m, RenderStats stats) => _shadows.Draw(m, stats);
 
@@ -80,9 +89,9 @@ public sealed class DynamicShapes : IDisposable
         var m = r.Material;
         var detail = pixels >= CoarsePixels ? ShapeDetail.Fine : pixels >= TinyPixels ? ShapeDetail.Coarse : ShapeDetail.Tiny;
         var template = ShapeTemplates.For(r.Shape, detail);
-        var pool = m.Color.W < OpaqueAlpha ? _seeThrough : _opaque;
-        var rot = t.Rotation;
         var cell = AtlasLayout.CellOf(m.MainTexture);
+        var pool = m.Color.W < OpaqueAlpha ? _seeThrough : cell == AtlasLayout.PlainCell ? _plainOpaque : _opaque;
+        var rot = t.Rotation;
         if (!ShapeWriter.Write(pool.Current, template, p, rot, s, m.Color, cell, m.IsUnlit))
             ShapeWriter.Write(pool.Next(), template, p, rot, s, m.Color, cell, m.IsUnlit);
         if (r.BlobShadow)
@@ -118,6 +127,7 @@ public sealed class DynamicShapes : IDisposable
     public void Dispose()
     {
         _opaque.Dispose();
+        _plainOpaque.Dispose();
         _seeThrough.Dispose();
         _shadows.Dispose();
     }

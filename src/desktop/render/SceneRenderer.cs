@@ -88,7 +88,7 @@ public sealed class SceneRenderer : IDisposable
         _shader.SetTextureAlpha(false);
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
-        _dynamic.DrawOpaque(_shader.Material, Stats);
+        _dynamic.DrawOpaque(_shader, Stats);
         Rlgl.EnableColorBlend();
         GpuFlush.Now();
         Rlgl.DisableDepthMask();
