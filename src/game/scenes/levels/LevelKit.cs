@@ -22,11 +22,11 @@ internal static class LevelKit
     public static readonly Vector3 StudyZoneSize = new(1.4f, 2f, 1.5f);
 
     /// <summary>
-    /// The finish at the stopped bus covers the pavement along its whole side, door to back: the garden
-    /// gate opens onto the middle of the bus, and a child walking straight out of it is at the bus.
+    /// The finish at the stopped bus covers the pavement along its whole side, door to back and kerb to
+    /// fence: the garden gate opens onto the middle of the bus, and a child stepping out of it is at the bus.
     /// </summary>
-    public static readonly Vector3 BusSideFeet = StreetPlan.BusDoorFinish(StreetPlan.HouseBusDoor) with { X = StreetPlan.HouseBusStopped.X };
-    public static readonly Vector3 BusSideSize = StreetPlan.BusDoorFinishSize with { X = StreetPlan.BusLength - 0.5f };
+    public static readonly Vector3 BusSideFeet = new(StreetPlan.HouseBusStopped.X, 0f, StreetPlan.PavementNorthZ);
+    public static readonly Vector3 BusSideSize = StreetPlan.BusDoorFinishSize with { X = StreetPlan.BusLength - 0.5f, Z = StreetPlan.PavementWidth };
 
     /// <summary>A slot turned into a pose: the place and the way the kid (or a camera) faces there.</summary>
     public static GameObject Pose(GameObject slot, string name, Vector3 at, float yaw)
