@@ -128,6 +128,8 @@ public static class GameLauncher
             // The benchmark measures full-size pictures unless a scale is asked for.
             RenderScale = options.RenderScalePercent is { } percent ? percent / 100f : options.Bench ? 1f : null,
             DataFolder = engine.Options.DataFolder ?? engine.App.DataFolder,
+            // Runs that keep their store in memory leave nothing behind, a cache included.
+            CacheFolder = engine.Options.DataFolder,
             QuitRequested = () => engine.App.QuitRequested || done?.Invoke() == true,
             Uncapped = done is not null,
             Lockstep = lockstep,

@@ -103,7 +103,7 @@ public static class DesktopHost
         SceneRenderer? renderer = null;
         try
         {
-            ui.Load();
+            ui.Load(options.CacheFolder, engine.Log);
             sound.Init(engine.Log);
             renderer = new SceneRenderer(engine);
             s_renderer = renderer;

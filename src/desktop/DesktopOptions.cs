@@ -33,6 +33,9 @@ public sealed class DesktopOptions
     /// <summary>Where F12 screenshots go (a "screenshots" folder inside it); the user's data folder when null.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>Where start-up work is kept between launches (the UI atlas); null keeps nothing.</summary>
+    public string? CacheFolder { get; init; }
+
     /// <summary>Asked once a frame; true ends the run (the app services' quit).</summary>
     public Func<bool>? QuitRequested { get; init; }
 

@@ -17,10 +17,34 @@ internal sealed unsafe class AtlasBuilder
 
     private readonly List<Image> _images = new();
     private readonly List<Rectangle> _places = new();
+    private readonly CachedUiAtlas? _cached;
+    private int _reserved;
+
+    public AtlasBuilder()
+    {
+    }
+
+    /// <summary>A builder that takes its pictures from a cached atlas: handles are only counted off, nothing is drawn.</summary>
+    public AtlasBuilder(CachedUiAtlas cached) => _cached = cached;
+
+    /// <summary>The pictures come from a cache: a caller hands no images, only <see cref="Reserve"/>s their handles.</summary>
+    public bool FromCache => _cached is not null;
+
+    /// <summary>After <see cref="Build"/> without a cache: the packed pictures' alpha and places, null when some picture was not white.</summary>
+    public (byte[] Alpha, int Height, Rectangle[] Places)? Packed { get; private set; }
+
+    /// <summary>The next handle, for a picture the cache already holds.</summary>
+    public int Reserve() => _reserved++;
+
+    /// <summary>A white-with-alpha picture from a coverage function (see <see cref="Coverage"/>); drawn only when there is no cache.</summary>
+    public int AddCoverage(int width, int height, Func<float, float, float> alpha) =>
+        FromCache ? Reserve() : Add(Coverage(width, height, alpha));
 
     /// <summary>Takes an image (any format; the builder unloads it) and returns its handle.</summary>
     public int Add(Image image)
     {
+        if (FromCache)
+            throw new InvalidOperationException("the atlas comes from a cache; reserve handles instead");
         if (image.Format != PixelFormat.UncompressedR8G8B8A8)
             Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         _images.Add(image);
@@ -33,6 +57,8 @@ internal sealed unsafe class AtlasBuilder
     /// <summary>Packs the pictures in rows, tallest first, and uploads the texture.</summary>
     public Texture2D Build()
     {
+        if (_cached is not null)
+            return BuildFromCache(_cached);
         var order = new int[_images.Count];
         for (var i = 0; i < order.Length; i++)
             order[i] = i;
@@ -70,8 +96,59 @@ internal sealed unsafe class AtlasBuilder
         _images.Clear();
         _places.Clear();
         _places.AddRange(places);
-        var texture = Raylib.LoadTextureFromImage(atlas);
+        var texture = Upload(atlas, places);
         Raylib.UnloadImage(atlas);
+        return texture;
+    }
+
+    /// <summary>
+    /// Every picture is white with alpha, so the texture keeps only grey and alpha, half the memory
+    /// and sampled the same; should any picture carry a colour the atlas stays in full colour.
+    /// </summary>
+    private Texture2D Upload(Image atlas, Rectangle[] places)
+    {
+        var texels = atlas.Width * atlas.Height;
+        var src = (byte*)atlas.Data;
+        var alpha = new byte[texels];
+        for (var i = 0; i < texels; i++)
+        {
+            if (src[4 * i] != 255 || src[4 * i + 1] != 255 || src[4 * i + 2] != 255)
+            {
+                Packed = null;
+                return Finish(Raylib.LoadTextureFromImage(atlas));
+            }
+            alpha[i] = src[4 * i + 3];
+        }
+        Packed = (alpha, atlas.Height, places);
+        return UploadAlpha(alpha, atlas.Width, atlas.Height);
+    }
+
+    private Texture2D BuildFromCache(CachedUiAtlas cached)
+    {
+        if (_reserved != cached.Places.Length)
+            throw new InvalidDataException("the cached atlas holds " + cached.Places.Length + " pictures, " + _reserved + " were asked for");
+        _places.Clear();
+        _places.AddRange(cached.Places);
+        return UploadAlpha(cached.Alpha, cached.Width, cached.Height);
+    }
+
+    private static Texture2D UploadAlpha(byte[] alpha, int width, int height)
+    {
+        var grayAlpha = new byte[alpha.Length * 2];
+        for (var i = 0; i < alpha.Length; i++)
+        {
+            grayAlpha[2 * i] = 255;
+            grayAlpha[2 * i + 1] = alpha[i];
+        }
+        fixed (byte* p = grayAlpha)
+        {
+            var image = new Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+            return Finish(Raylib.LoadTextureFromImage(image));
+        }
+    }
+
+    private static Texture2D Finish(Texture2D texture)
+    {
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;

@@ -12,21 +12,16 @@ internal sealed unsafe class FontFace
     public const int FirstCodepoint = 32;
     public const int LastCodepoint = 255;
 
-    private const int Count = LastCodepoint + 1;
+    public const int Count = LastCodepoint + 1;
 
-    private readonly float[] _advance = new float[Count];
-    private readonly bool[] _present = new bool[Count];
-    private readonly float[] _offsetX = new float[Count];
-    private readonly float[] _offsetY = new float[Count];
-    private readonly int[] _handle = new int[Count];
+    private readonly FontFaceData _data;
     private readonly Rectangle[] _place = new Rectangle[Count];
 
     /// <summary>Reads the metrics of a loaded font and hands each glyph's picture (with its padding) to the atlas.</summary>
     public FontFace(Font font, Image sheet, AtlasBuilder atlas)
     {
-        BaseSize = font.BaseSize;
-        Padding = font.GlyphPadding;
-        Array.Fill(_handle, -1);
+        _data = new FontFaceData(font.BaseSize, font.GlyphPadding);
+        var d = _data;
         for (var i = 0; i < font.GlyphCount; i++)
         {
             var cp = font.Glyphs[i].Value;
@@ -35,31 +30,37 @@ internal sealed unsafe class FontFace
             var rec = font.Recs[i];
             var adv = font.Glyphs[i].AdvanceX;
             // raylib's own font leaves the advance at zero and means the glyph's width.
-            _advance[cp] = adv != 0 ? adv : rec.Width;
-            _offsetX[cp] = font.Glyphs[i].OffsetX;
-            _offsetY[cp] = font.Glyphs[i].OffsetY;
-            _present[cp] = true;
+            d.Advance[cp] = adv != 0 ? adv : rec.Width;
+            d.OffsetX[cp] = font.Glyphs[i].OffsetX;
+            d.OffsetY[cp] = font.Glyphs[i].OffsetY;
+            d.Present[cp] = true;
             if (rec.Width <= 0 || rec.Height <= 0)
                 continue;
             var x = Math.Max(0, (int)rec.X - Padding);
             var y = Math.Max(0, (int)rec.Y - Padding);
             var w = Math.Min(sheet.Width - x, (int)rec.Width + 2 * Padding);
             var h = Math.Min(sheet.Height - y, (int)rec.Height + 2 * Padding);
-            _handle[cp] = atlas.Add(Raylib.ImageFromImage(sheet, new Rectangle(x, y, w, h)));
+            d.Handle[cp] = atlas.Add(Raylib.ImageFromImage(sheet, new Rectangle(x, y, w, h)));
         }
     }
 
-    public int BaseSize { get; }
+    /// <summary>A face whose metrics were kept from an earlier launch (its pictures are in the cached atlas).</summary>
+    public FontFace(FontFaceData data) => _data = data;
+
+    /// <summary>The metrics, to be kept for the next launch.</summary>
+    public FontFaceData Data => _data;
+
+    public int BaseSize => _data.BaseSize;
 
     /// <summary>Clear border kept round each glyph picture, in the face's pixels.</summary>
-    public int Padding { get; }
+    public int Padding => _data.Padding;
 
     public void Resolve(AtlasBuilder atlas)
     {
         for (var cp = 0; cp < Count; cp++)
         {
-            if (_handle[cp] >= 0)
-                _place[cp] = atlas.Place(_handle[cp]);
+            if (_data.Handle[cp] >= 0)
+                _place[cp] = atlas.Place(_data.Handle[cp]);
         }
     }
 
@@ -77,19 +78,19 @@ internal sealed unsafe class FontFace
             '\u2026' => '.',
             _ => c,
         };
-        return cp <= LastCodepoint && _present[cp] ? cp : '?';
+        return cp <= LastCodepoint && _data.Present[cp] ? cp : '?';
     }
 
     /// <summary>Advance of a codepoint at the face's own size, in pixels.</summary>
-    public float Advance(int codepoint) => _advance[codepoint];
+    public float Advance(int codepoint) => _data.Advance[codepoint];
 
     /// <summary>Whether the codepoint has a picture (a space has none).</summary>
-    public bool HasPicture(int codepoint) => _handle[codepoint] >= 0;
+    public bool HasPicture(int codepoint) => _data.Handle[codepoint] >= 0;
 
     /// <summary>Where the glyph's picture is drawn for a pen position and a scale from the face's size.</summary>
     public Rectangle Dest(int codepoint, float penX, float penY, float scale) => new(
-        penX + (_offsetX[codepoint] - Padding) * scale,
-        penY + (_offsetY[codepoint] - Padding) * scale,
+        penX + (_data.OffsetX[codepoint] - Padding) * scale,
+        penY + (_data.OffsetY[codepoint] - Padding) * scale,
         _place[codepoint].Width * scale,
         _place[codepoint].Height * scale);
 

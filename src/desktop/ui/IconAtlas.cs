@@ -29,6 +29,16 @@ internal sealed class IconAtlas
     {
         var icons = IconPainter.All;
         _handles = new int[icons.Length, Sizes.Length];
+        if (atlas.FromCache)
+        {
+            for (var i = 0; i < icons.Length; i++)
+            {
+                _index[icons[i].Name] = i;
+                for (var s = 0; s < Sizes.Length; s++)
+                    _handles[i, s] = atlas.Reserve();
+            }
+            return;
+        }
         // One row of cells at a time: a render texture and its read-back for the whole sheet would
         // hold tens of megabytes at once, most of them for a moment only.
         var target = Raylib.LoadRenderTexture(Columns * Cell, Cell);

@@ -45,25 +45,25 @@ internal sealed class SoftSprites
         {
             var size = Sizes[s];
             var c = size / 2f;
-            _disc[s] = atlas.Add(AtlasBuilder.Coverage(size, size, (x, y) => Math.Clamp(c - Distance(x, y, c), 0f, 1f)));
-            _pie[s] = atlas.Add(AtlasBuilder.Coverage(size, size, (x, y) => Math.Clamp(c * PieDiscFraction - Distance(x, y, c), 0f, 1f)));
+            _disc[s] = atlas.AddCoverage(size, size, (x, y) => Math.Clamp(c - Distance(x, y, c), 0f, 1f));
+            _pie[s] = atlas.AddCoverage(size, size, (x, y) => Math.Clamp(c * PieDiscFraction - Distance(x, y, c), 0f, 1f));
             for (var r = 0; r < RingThicknesses.Length; r++)
             {
                 var inner = c * (1f - RingThicknesses[r]);
-                _rings[r, s] = atlas.Add(AtlasBuilder.Coverage(size, size, (x, y) =>
+                _rings[r, s] = atlas.AddCoverage(size, size, (x, y) =>
                 {
                     var d = Distance(x, y, c);
                     return Math.Clamp(c - d, 0f, 1f) * Math.Clamp(d - inner, 0f, 1f);
-                }));
+                });
             }
         }
         const float bc = BlobSize / 2f;
-        _blob = atlas.Add(AtlasBuilder.Coverage(BlobSize, BlobSize, (x, y) =>
+        _blob = atlas.AddCoverage(BlobSize, BlobSize, (x, y) =>
         {
             var t = Math.Clamp(1f - Distance(x, y, bc) / bc, 0f, 1f);
             return t * t * (3f - 2f * t);
-        }));
-        _white = atlas.Add(AtlasBuilder.Coverage(WhiteSize, WhiteSize, static (_, _) => 1f));
+        });
+        _white = atlas.AddCoverage(WhiteSize, WhiteSize, static (_, _) => 1f);
     }
 
     public void Resolve(AtlasBuilder atlas)

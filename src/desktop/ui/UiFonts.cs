@@ -40,9 +40,10 @@ internal sealed class UiFonts : IGlyphWidths
     /// Loads the faces and hands their glyphs to the atlas; returns a line for the log saying what
     /// was used. raylib's fonts are let go again at once: the atlas keeps the pictures.
     /// </summary>
-    public string Register(AtlasBuilder atlas)
+    public string Register(AtlasBuilder atlas, string? path, CachedUiAtlas? cached)
     {
-        var path = FindFontFile();
+        if (cached is not null)
+            return FromCache(atlas, path, cached);
         if (path is not null)
         {
             var codepoints = new int[FontFace.LastCodepoint - FontFace.FirstCodepoint + 1];
@@ -64,6 +65,33 @@ internal sealed class UiFonts : IGlyphWidths
         return path is null
             ? "ui: " + FontFileName + " not found on this system, using raylib's built-in font"
             : "ui: " + path + " could not be loaded, using raylib's built-in font";
+    }
+
+    /// <summary>The faces' metrics, to be kept with the atlas for the next launch.</summary>
+    public FontFaceData[] Data()
+    {
+        var data = new FontFaceData[_faces.Count];
+        for (var i = 0; i < data.Length; i++)
+            data[i] = _faces[i].Data;
+        return data;
+    }
+
+    /// <summary>The faces of an earlier launch: their glyphs were handed to the atlas first, so they hold its first handles.</summary>
+    private string FromCache(AtlasBuilder atlas, string? path, CachedUiAtlas cached)
+    {
+        foreach (var data in cached.Faces)
+        {
+            _faces.Add(new FontFace(data));
+            foreach (var handle in data.Handle)
+            {
+                if (handle >= 0 && atlas.Reserve() != handle)
+                    throw new InvalidDataException("the cached glyphs are out of order");
+            }
+        }
+        IsFallback = cached.Fallback || _faces.Count == 0;
+        return IsFallback
+            ? "ui: " + FontFileName + " not found or not loaded, using raylib's built-in font (from the atlas cache)"
+            : "ui: font " + path + " (from the atlas cache)";
     }
 
     public void Resolve(AtlasBuilder atlas)
@@ -97,7 +125,8 @@ internal sealed class UiFonts : IGlyphWidths
         Raylib.UnloadImage(sheet);
     }
 
-    private static string? FindFontFile()
+    /// <summary>The font file to rasterise, or null when the system has none.</summary>
+    public static string? FindFontFile()
     {
         foreach (var p in UsualPlaces)
         {

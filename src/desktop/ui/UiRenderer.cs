@@ -16,9 +16,13 @@ public sealed class UiRenderer
     private const float ScaledBySceneBelow = 0.999f;
 
     private readonly List<UiDrawItem> _items = new();
-    private readonly SoftSprites _sprites = new();
-    private readonly IconAtlas _icons = new();
-    private readonly UiFonts _fonts = new();
+    /// <summary>How long closing the window waits for the atlas cache to be written.</summary>
+    private static readonly TimeSpan s_cacheWriteWait = TimeSpan.FromSeconds(5);
+
+    private SoftSprites _sprites = new();
+    private IconAtlas _icons = new();
+    private UiFonts _fonts = new();
+    private Task? _cacheWrite;
     private readonly SubtreeEffects _effects = new();
     private readonly PopIn _popIn = new();
     private SoftShapes? _shapes;
@@ -31,13 +35,46 @@ public sealed class UiRenderer
     private bool _loaded;
     private bool _prepared;
 
-    /// <summary>Makes the fonts, shape textures and icons. Call once the window is open.</summary>
-    public void Load()
+    /// <summary>
+    /// Makes the fonts, shape textures and icons, or takes them from the atlas cache in
+    /// <paramref name="cacheFolder"/> (none: always made, nothing written). Call once the window is open.
+    /// </summary>
+    public void Load(string? cacheFolder = null, Log? log = null)
     {
         if (_loaded)
             return;
+        var fontPath = UiFonts.FindFontFile();
+        var key = UiAtlasCache.Key(fontPath);
+        var cached = cacheFolder is null || log is null ? null : UiAtlasCache.Read(cacheFolder, key, log);
+        if (cached is not null)
+        {
+            try
+            {
+                Make(new AtlasBuilder(cached), fontPath, cached);
+                _loaded = true;
+                return;
+            }
+            catch (InvalidDataException e)
+            {
+                log!.Info("ui: the atlas cache does not fit this build (" + e.Message + "); making the atlas again");
+                _fonts = new UiFonts();
+                _sprites = new SoftSprites();
+                _icons = new IconAtlas();
+            }
+        }
         var atlas = new AtlasBuilder();
-        _pendingLog = _fonts.Register(atlas);
+        Make(atlas, fontPath, null);
+        _loaded = true;
+        if (cacheFolder is not null && log is not null && atlas.Packed is { } packed)
+        {
+            var made = new CachedUiAtlas(_fonts.IsFallback, _fonts.Data(), packed.Places, AtlasBuilder.Width, packed.Height, packed.Alpha);
+            _cacheWrite = Task.Run(() => UiAtlasCache.Write(cacheFolder, key, made, log));
+        }
+    }
+
+    private void Make(AtlasBuilder atlas, string? fontPath, CachedUiAtlas? cached)
+    {
+        _pendingLog = _fonts.Register(atlas, fontPath, cached);
         _sprites.Register(atlas);
         _icons.Register(atlas);
         _atlas = atlas.Build();
@@ -50,7 +87,6 @@ public sealed class UiRenderer
         _texts = new TextRenderer(_fonts, _shapes);
         _sliders = new SliderRenderer(_shapes);
         _joysticks = new JoystickRenderer(_shapes);
-        _loaded = true;
     }
 
     /// <summary>
@@ -103,6 +139,8 @@ public sealed class UiRenderer
 
     public void Unload()
     {
+        _cacheWrite?.Wait(s_cacheWriteWait);
+        _cacheWrite = null;
         if (!_loaded)
             return;
         Raylib.UnloadTexture(_atlas);

@@ -108,7 +108,8 @@ public sealed class UiRendererWindowTests
         }
     }
 
-    private static Image Frame(Engine engine, UiRenderer ui)
+    /// <summary>Runs one frame of the engine and draws its UI over a plain ground; returns the picture.</summary>
+    internal static Image Frame(Engine engine, UiRenderer ui)
     {
         engine.Update(UiFixture.Frame);
         Raylib.BeginDrawing();

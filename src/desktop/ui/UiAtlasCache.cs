@@ -1,0 +1,167 @@
+using System.Security.Cryptography;
+using System.Text;
+using Raylib_cs;
+using Satchel.Platform;
+
+namespace Satchel.Desktop;
+
+/// <summary>
+/// The UI atlas as it was packed the last time, kept in the data folder so a launch skips
+/// rasterising the fonts, the shape pieces and the icons. The file names the build and the font it
+/// was made from and ends with a checksum; one that is damaged, cut short, from another build or for
+/// another font is not used and is made again. Writing it happens off the first frame's path, and a
+/// folder it cannot be written to only costs the next launch its speed.
+/// </summary>
+internal static class UiAtlasCache
+{
+    public const string FileName = "ui-atlas.cache";
+
+    private static readonly byte[] s_magic = "SATCHUI1"u8.ToArray();
+    private const int HashLength = 32;
+
+    /// <summary>Bounds on what a file may claim, so a damaged one cannot ask for a huge buffer.</summary>
+    private const int MaxHeight = 16384;
+    private const int MaxCount = 100_000;
+
+    /// <summary>What ties a cache to this build and this font file: a file made by any other is not used.</summary>
+    public static string Key(string? fontPath)
+    {
+        var build = typeof(UiAtlasCache).Assembly.ManifestModule.ModuleVersionId.ToString("N");
+        if (fontPath is null)
+            return build + "|no font";
+        var info = new FileInfo(fontPath);
+        return build + "|" + fontPath + "|" + info.Length + "|" + info.LastWriteTimeUtc.Ticks;
+    }
+
+    /// <summary>The cached atlas, or null when there is none that can be trusted for this key.</summary>
+    public static CachedUiAtlas? Read(string folder, string key, Log log)
+    {
+        var path = Path.Combine(folder, FileName);
+        byte[] bytes;
+        try
+        {
+            if (!File.Exists(path))
+                return null;
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Info("ui: the atlas cache could not be read (" + e.Message + "); making the atlas again");
+            return null;
+        }
+        var atlas = Parse(bytes, key);
+        if (atlas is null)
+            log.Info("ui: the atlas cache is damaged or from another build; making the atlas again");
+        return atlas;
+    }
+
+    /// <summary>The atlas a file's bytes hold, or null when they are damaged or made for another key.</summary>
+    public static CachedUiAtlas? Parse(byte[] bytes, string key)
+    {
+        if (bytes.Length < s_magic.Length + HashLength || !bytes.AsSpan(0, s_magic.Length).SequenceEqual(s_magic))
+            return null;
+        var body = bytes.AsSpan(0, bytes.Length - HashLength);
+        if (!SHA256.HashData(body).AsSpan().SequenceEqual(bytes.AsSpan(bytes.Length - HashLength)))
+            return null;
+        try
+        {
+            using var reader = new BinaryReader(new MemoryStream(bytes, s_magic.Length, body.Length - s_magic.Length), Encoding.UTF8);
+            if (reader.ReadString() != key)
+                return null;
+            var fallback = reader.ReadBoolean();
+            var faceCount = Count(reader.ReadInt32());
+            if (faceCount == 0)
+                return null;
+            var faces = new FontFaceData[faceCount];
+            for (var i = 0; i < faceCount; i++)
+                faces[i] = FontFaceData.Read(reader);
+            var placeCount = Count(reader.ReadInt32());
+            var places = new Rectangle[placeCount];
+            for (var i = 0; i < placeCount; i++)
+                places[i] = new Rectangle(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+            var width = reader.ReadInt32();
+            var height = reader.ReadInt32();
+            if (width != AtlasBuilder.Width || height < 1 || height > MaxHeight)
+                return null;
+            var alpha = reader.ReadBytes(width * height);
+            if (alpha.Length != width * height || reader.BaseStream.Position != reader.BaseStream.Length)
+                return null;
+            foreach (var face in faces)
+            {
+                foreach (var handle in face.Handle)
+                {
+                    if (handle < -1 || handle >= placeCount)
+                        return null;
+                }
+            }
+            foreach (var place in places)
+            {
+                if (place.X < 0 || place.Y < 0 || place.X + place.Width > width || place.Y + place.Height > height)
+                    return null;
+            }
+            return new CachedUiAtlas(fallback, faces, places, width, height, alpha);
+        }
+        catch (Exception e) when (e is EndOfStreamException or IOException or InvalidDataException or FormatException or OverflowException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The file's bytes for an atlas.</summary>
+    public static byte[] Serialize(CachedUiAtlas atlas, string key)
+    {
+        using var stream = new MemoryStream();
+        stream.Write(s_magic);
+        using (var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true))
+        {
+            writer.Write(key);
+            writer.Write(atlas.Fallback);
+            writer.Write(atlas.Faces.Length);
+            foreach (var face in atlas.Faces)
+                face.Write(writer);
+            writer.Write(atlas.Places.Length);
+            foreach (var place in atlas.Places)
+            {
+                writer.Write(place.X);
+                writer.Write(place.Y);
+                writer.Write(place.Width);
+                writer.Write(place.Height);
+            }
+            writer.Write(atlas.Width);
+            writer.Write(atlas.Height);
+            writer.Write(atlas.Alpha);
+        }
+        stream.Write(SHA256.HashData(stream.GetBuffer().AsSpan(0, (int)stream.Length)));
+        return stream.ToArray();
+    }
+
+    /// <summary>
+    /// Writes the cache beside the saves, through a file of its own renamed into place, so a reader
+    /// (a second copy, or a launch after a crash) sees the old file or the new one, never half of one.
+    /// </summary>
+    public static void Write(string folder, string key, CachedUiAtlas atlas, Log log)
+    {
+        var path = Path.Combine(folder, FileName);
+        var temporary = path + "." + Environment.ProcessId + ".tmp";
+        try
+        {
+            File.WriteAllBytes(temporary, Serialize(atlas, key));
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Info("ui: the atlas cache could not be written (" + e.Message + "); the next launch makes the atlas again");
+            try
+            {
+                if (File.Exists(temporary))
+                    File.Delete(temporary);
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException)
+            {
+                log.Info("ui: could not remove " + temporary + ": " + again.Message);
+            }
+        }
+    }
+
+    private static int Count(int value) => value is >= 0 and <= MaxCount ? value : throw new InvalidDataException("count out of range");
+}
