@@ -248,6 +248,8 @@ public sealed class FrontendSceneTests
         Assert.True(Shown(engine, "LoadingOnMainMenu"));
         driver.Until("the bar reveals the menu", () => Shown(engine, "MenuCanvas"), 600);
         Assert.False(Shown(engine, "PlayLevel"), "play waits for the help");
+        var help = engine.Ui.GetScreenRect(engine.FindByName("Onboard")!);
+        Assert.False(Overlap(help, engine.Ui.GetScreenRect(engine.FindByName("PlayLevel")!)), "the help it names Play in stands clear of Play's place");
         driver.Click("OnBoardok");
         driver.Click("PlayLevel");
         driver.Frames(2);

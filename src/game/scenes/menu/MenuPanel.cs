@@ -12,7 +12,7 @@ internal static class MenuPanel
 {
     public const string Title = "Satchel";
     public const string HelpTitle = "Welcome!";
-    public const string HelpText = "Help the kid get ready for school and get there on time. Click Play to choose a level.";
+    public const string HelpText = "Help the kid get ready for school and get there on time. Click OK, then Play below to choose a level.";
 
     private static readonly Vector2 TitleSize = new(460f, 110f);
     private static readonly Vector2 SideButton = new(236f, 86f);
@@ -20,6 +20,9 @@ internal static class MenuPanel
     private static readonly Vector2 MusicSize = new(96f, 96f);
     private static readonly Vector2 MusicIcon = new(64f, 64f);
     private static readonly Vector2 HelpSize = new(720f, 230f);
+    private const float PlayBottom = 36f;
+    // The help stands above Play's place, so the button it names shows right under it once OK is pressed.
+    private const float HelpAbovePlay = 20f;
     private const float TitleFont = 78f;
     private const float PlayFont = 44f;
     private const float SideGap = 104f;
@@ -35,7 +38,7 @@ internal static class MenuPanel
         var title = UiKit.Panel(panel, "TitleRibbon", UiKit.TopMiddle, new Vector2(0f, UiKit.TopMargin), TitleSize, Palette.Accent);
         UiKit.Text(title, "TitleText", Title, TitleSize / 2f, TitleSize - new Vector2(16f, 8f), TitleFont);
 
-        var play = UiKit.CornerButton(panel, UiKit.BottomMiddle, new Vector2(0f, -36f), PlaySize, menu.PlayLevel, "Play", "icon.play",
+        var play = UiKit.CornerButton(panel, UiKit.BottomMiddle, new Vector2(0f, -PlayBottom), PlaySize, menu.PlayLevel, "Play", "icon.play",
             HudColors.Go);
         play.GameObject.Transform.Find("Text")!.GameObject.GetComponent<UiText>()!.FontSize = PlayFont;
         menu.play = play.GameObject;
@@ -90,7 +93,7 @@ internal static class MenuPanel
 
     private static GameObject Help(GameObject canvas, mainmenu menu)
     {
-        var help = UiKit.Panel(canvas, "Onboard", UiKit.BottomMiddle, new Vector2(0f, -24f), HelpSize);
+        var help = UiKit.Panel(canvas, "Onboard", UiKit.BottomMiddle, new Vector2(0f, -(PlayBottom + PlaySize.Y + HelpAbovePlay)), HelpSize);
         UiKit.Image(help, "HelpIcon", new Vector2(64f, 70f), new Vector2(64f, 64f), "icon.info", HudColors.Choice);
         UiKit.Text(help, "HelpTitle", HelpTitle, new Vector2(250f, 70f), new Vector2(300f, 56f), UiKit.TitleSize - 4f, align: TextAlign.Left);
         UiKit.Text(help, "HelpText", HelpText, new Vector2(HelpSize.X / 2f - 20f, 150f), new Vector2(HelpSize.X - 120f, 90f), UiKit.BodySize - 4f);
