@@ -1,3 +1,4 @@
+using System.Numerics;
 using Satchel.Bot;
 using Satchel.Platform;
 using Satchel.Scenes;
@@ -79,5 +80,28 @@ public sealed class SchoolRouteTests(ITestOutputHelper output)
         Assert.Equal(RunOutcome.Damaged, gm.Outcome);
         Assert.False(gm.timeuppanel!.ActiveInHierarchy, "a lost race does not say time's up");
         Assert.True(result.ClockLeft > 0f, result.ToString());
+    }
+
+    /// <summary>Coming round the gym along its wall, down the middle of the nook, or along the north hedge, the kid meets the bully.</summary>
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2.4f)]
+    [InlineData(4.4f)]
+    public void A_kid_walking_into_the_bullys_nook_on_any_line_meets_him(float offTheGymWall)
+    {
+        var driver = OpenLevel(Level08.Level);
+        Assert.Null(new PlaytestBot(driver).Follow(new RouteStep[] { new Press("startOk") }));
+        var gm = driver.Engine.FindObjectOfType<GameManager>()!;
+        var kid = gm.Character!;
+        kid.GetComponent<KidWalker>()!.Enabled = false;
+        kid.Transform.Position = new Vector3(SchoolPlan.GymTrackPathX, 0f, SchoolPlan.GymMax.Y + offTheGymWall);
+        var walker = kid.GetComponent<CharacterWalker>()!;
+
+        for (var i = 0; i < 240 && !gm.hitButton!.ActiveInHierarchy; i++)
+        {
+            walker.Move(new Vector3(-0.05f, 0f, 0f));
+            driver.Frames(1);
+        }
+        Assert.True(gm.hitButton!.ActiveInHierarchy, "walked past the bully to " + kid.Transform.Position);
     }
 }

@@ -47,8 +47,14 @@ public sealed class Level08 : LevelDefinition
         new(BackLine, "finishLine", SchoolWays.Back(SchoolWays.SeatToCorridor, SchoolWays.CorridorToPlayground, SchoolWays.PlaygroundToBully).Select(stop => stop.At).ToArray()),
     ];
 
-    /// <summary>The bully's box: wide enough that the kid coming round the gym walks into it.</summary>
-    private static readonly Vector3 EnemySize = new(2.6f, 2f, 2.6f);
+    /// <summary>
+    /// The bully's box: from the gym's wall to the nook's north hedge, so a kid coming round the gym
+    /// walks into it along any line, hugging the wall too (a narrower box let the kid slip past him).
+    /// </summary>
+    private static readonly Vector3 CornerSize = new(2.6f, 2f, 2f * (P.BullyCorner.Z - P.GymMax.Y));
+
+    /// <summary>The same box on the bully himself, who stands turned a quarter to face the way the kid comes.</summary>
+    private static readonly Vector3 EnemySize = new(CornerSize.Z, CornerSize.Y, CornerSize.X);
     private static readonly Vector3 DroppedBookSize = new(1.6f, 2f, 1.6f);
 
     /// <summary>The book lands on the ground between the kid and the bully.</summary>
@@ -95,7 +101,7 @@ public sealed class Level08 : LevelDefinition
         hit.Transform.Position = P.HitSpot;
         hit.Transform.EulerAngles = new Vector3(0f, P.HitYaw, 0f);
 
-        var corner = WorldKit.Volume(s, t, "BullyCheckPoint", MissionTags.CheckPoint, P.BullyCorner, EnemySize);
+        var corner = WorldKit.Volume(s, t, "BullyCheckPoint", MissionTags.CheckPoint, P.BullyCorner, CornerSize);
         GoalMarkers.Beacon(s, corner);
         WayTrail.Lay(s, corner.Transform, "WayToTheBully", ToTheBully);
         var parking = WorldKit.Point(s, t, "Parking", P.YourSeat);
