@@ -71,39 +71,33 @@ public sealed class HomeAndStreetRouteTests(ITestOutputHelper output)
         Assert.Empty(links.Opened);
     }
 
-    /// <summary>Notes each step the goal arrow's guide stands on, in the order they come.</summary>
-    private sealed class GuideWatch : Behaviour
+    public static TheoryData<int, string[]> HomeLines => new()
     {
-        public StepGuide? guide;
-        public readonly List<int> Seen = new();
-
-        protected override void LateUpdate()
-        {
-            var now = guide!.GameObject.ActiveSelf ? guide.Current : guide.steps.Count;
-            if (Seen.Count == 0 || Seen[^1] != now)
-                Seen.Add(now);
-        }
-    }
+        { Level02.Level, new[] { Level02.SofaLine, Level02.BagLine, Level02.BusLine } },
+        { Level03.Level, new[] { Level03.SchoolLine, Level03.SeatLine } },
+        { Level11.Level, new[] { Level11.WashLine, Level11.LunchLine, Level11.StudyLine, Level11.BedLine } },
+        { Level12.Level, new[] { Level12.BreakfastLine, Level12.SofaLine, Level12.BusLine } },
+    };
 
     [Theory]
-    [InlineData(2, new[] { "sofa", "bag" })]
-    [InlineData(11, new[] { "bath", "table", "desk" })]
-    [InlineData(12, new[] { "table", "sofa" })]
-    [InlineData(3, new[] { "HallCheckPoint", "ClassDoorStep" })]
-    public void The_arrow_is_guided_through_each_step_in_turn_then_to_the_last_goal(int level, string[] goals)
+    [MemberData(nameof(HomeLines))]
+    public void The_line_under_the_clock_tells_each_step_in_turn_and_a_used_seat_no_longer_calls(int level, string[] lines)
     {
         var driver = OnLevel(level);
-        var guide = driver.Engine.FindObjectOfType<StepGuide>()!;
-        Assert.Equal(goals, guide.steps.Select(g => g.Name));
-        var watch = driver.Engine.Create("guideWatch").AddComponent<GuideWatch>();
-        watch.guide = guide;
+        var way = new WayWatch(driver.Engine);
+        driver.Engine.AddSystem(way);
+        var result = new PlaytestBot(driver).Play(Definition(level).Route!);
+        output.WriteLine(string.Join("\n", way.Faults.Take(20)));
 
-        Assert.True(new PlaytestBot(driver).Play(Definition(level).Route!).Won);
-
-        Assert.Equal(Enumerable.Range(0, goals.Length + 1), watch.Seen);
-        Assert.False(guide.GameObject.ActiveSelf);
+        Assert.True(result.Won, result.ToString());
+        Assert.Equal(lines, way.Lines);
+        Assert.True(way.Faults.Count == 0, way.Faults.Count + " faults:\n" + string.Join("\n", way.Faults.Take(20)));
         // A seat or desk used stays; its beacon must not call the kid back to it.
-        Assert.All(guide.steps.Where(g => g), g => Assert.False(g.Transform.Find("Beacon")?.GameObject.ActiveSelf ?? false, g.Name));
+        foreach (var seat in new[] { "table", "desk" })
+        {
+            if (driver.Engine.FindObjectOfType<GameManager>()!.LevelRoot!.Transform.FindDeep(seat) is { } zone)
+                Assert.False(zone.Transform.Find("Beacon")!.GameObject.ActiveSelf, seat);
+        }
     }
 
     [Fact]

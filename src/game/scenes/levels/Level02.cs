@@ -8,7 +8,7 @@ namespace Satchel.Scenes;
 /// Level 2, the wait for the bus: from the kitchen to the TV-room sofa, then out to the bus with
 /// the bag. Slot 1 is the sofa seat pose, slot 2 the sofa camera pose; from index 6 on come the sofa's
 /// `sit` zone (entering it opens the step marker), the "Parking" marker at the bus stop, the goal
-/// arrow, its guide (sofa, then bag) and the route points; `L2_Bus` with `Bus2` is built with the street's buses. The step
+/// arrow and the route points; `L2_Bus` with `Bus2` is built with the street's buses. The step
 /// marker holds the `BringBag` zone in the hall, on the way out, and the "finishLine" at the stopped
 /// bus's door.
 /// </summary>
@@ -31,6 +31,18 @@ public sealed class Level02 : LevelDefinition
     public override LevelRoute? Route => WinRoute;
 
     private const string Prefix = "L2_";
+
+    public const string SofaLine = "Wait for the bus on the sofa";
+    public const string BagLine = "Take your school bag in the hall";
+    public const string BusLine = "Get on the bus";
+
+    /// <summary>Through the kitchen and TV-room doors to the sofa; back into the hall for the bag; out of the front door and the gate to the bus.</summary>
+    public override IReadOnlyList<Objective> Objectives { get; } =
+    [
+        new(SofaLine, "sofa", SchoolWays.Through(HouseWays.KitchenToHall, HouseWays.HallToTvRoom)),
+        new(BagLine, "bag", SchoolWays.Through(HouseWays.HallToTvRoom.Reverse().ToArray())),
+        new(BusLine, "finishLine", SchoolWays.Through(HouseWays.HallToBus.SkipLast(2).ToArray())),
+    ];
 
     private static readonly SchoolWays.Stop Bag = new("bag", HousePlan.BagZone);
 
@@ -68,7 +80,7 @@ public sealed class Level02 : LevelDefinition
         var t = root.Transform;
         LevelKit.LookPose(LevelRoots.Slot(root, 2), "SofaCameraPose", HousePlan.SofaCameraAt, HousePlan.SofaCameraLook);
 
-        var sofa = LevelKit.Sofa(b, root);
+        LevelKit.Sofa(b, root);
         LevelKit.ToTheBus(b, root);
         SchoolWays.Place(s, t, Prefix, HouseWays.KitchenToHall, HouseWays.HallToTvRoom, new[] { HouseWays.SofaSeat, Bag }, HouseWays.HallToBus);
 
@@ -76,6 +88,5 @@ public sealed class Level02 : LevelDefinition
         var bag = LevelKit.Zone<BringBag>(b, step, "bag", HousePlan.BagZone, HousePlan.BagZoneSize);
         Props.Deco(s, bag.Transform, "bagOnRack", HousePlan.BagSpot, new Vector3(0.32f, 0.4f, 0.16f), Palette.Accent, isStatic: false);
         bag.GameObject.AddComponent<BagOnRack>().carried = b.GM.KidBag;
-        LevelKit.Guide(b, root, sofa, bag.GameObject);
     }
 }

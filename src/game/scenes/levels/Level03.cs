@@ -9,9 +9,8 @@ namespace Satchel.Scenes;
 /// <summary>
 /// Level 3, arriving at school: from the gate through the entrance hall to your seat in Classroom
 /// A. It opens on the 8 s cut-scene (`CutCamera3` drifts, its `Bus3` rolls into the bus bay, built
-/// with the street's buses); then `L3_kids` run in. From index 6 on the root holds the goal arrow's
-/// guide (the hall, then Classroom A's door), the "CheckPoint" across the entrance hall (crossing it
-/// opens the step marker), the guide's step before the classroom door, the "Parking" marker at your seat,
+/// with the street's buses); then `L3_kids` run in. From index 6 on the root holds the "CheckPoint"
+/// across the entrance hall (crossing it opens the step marker), the "Parking" marker at your seat,
 /// the goal arrow and the route points. The step marker holds the seat's "finishLine" with its
 /// beacon; the win brings the rate-us popup.
 /// </summary>
@@ -47,12 +46,20 @@ public sealed class Level03 : LevelDefinition
 
     private static readonly Stop Seat = new("seat", P.YourSeat);
 
+    private const string HallCheck = "HallCheckPoint";
+
+    public const string SchoolLine = "Go into the school";
+    public const string SeatLine = "Find your seat in Classroom A";
+
     /// <summary>
-    /// In the hall before Classroom A's door: the arrow's second step. Pointing straight at the seat
-    /// from the hall, it led a child on past the door and into the corridor.
+    /// Through the yard and the main door; then through Classroom A's door to your seat. Pointed
+    /// straight at the seat from the hall, a child ran on past the door and into the corridor.
     /// </summary>
-    private static readonly Vector3 ClassDoorStepFeet = new(P.ClassroomAEast + 1.2f, 0f, P.ClassDoorZ);
-    private static readonly Vector3 ClassDoorStepSize = new(2f, 2f, 2.4f);
+    public override IReadOnlyList<Objective> Objectives { get; } =
+    [
+        new(SchoolLine, HallCheck, SchoolWays.Through(GateToHall.SkipLast(1).ToArray())),
+        new(SeatLine, "finishLine", SchoolWays.Through(GateToHall[^1..], HallToSeat)),
+    ];
 
     /// <summary>From the hall through Classroom A's door to standing by your seat.</summary>
     private static readonly Stop[] HallToSeat = SchoolWays.Back(SchoolWays.SeatToCorridor);
@@ -65,12 +72,8 @@ public sealed class Level03 : LevelDefinition
     {
         var s = b.Scene;
         var t = root.Transform;
-        // The guide comes first in the root, so the arrow takes it for the level's checkpoint.
-        var guide = LevelKit.Guide(b, root);
-        var check = WorldKit.Volume(s, t, "HallCheckPoint", MissionTags.CheckPoint, P.EntranceHall, HallCheckSize);
+        var check = WorldKit.Volume(s, t, HallCheck, MissionTags.CheckPoint, P.EntranceHall, HallCheckSize);
         GoalMarkers.Beacon(s, check);
-        var door = WorldKit.Volume(s, t, "ClassDoorStep", GameObject.Untagged, ClassDoorStepFeet, ClassDoorStepSize);
-        guide.steps.AddRange(new[] { check, door });
         LevelKit.Parking(s, t, P.YourSeat);
         GoalMarkers.ArrowOver(s, t, b.Kid);
         SchoolWays.Place(s, t, Prefix, GateToHall, HallToSeat, new[] { Seat });

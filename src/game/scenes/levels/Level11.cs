@@ -8,9 +8,8 @@ namespace Satchel.Scenes;
 /// Level 11, home again: wash, lunch at the kitchen table, study at the bedroom desk, then to bed.
 /// Slot 1 is the washing pose at the sink, 2 the lunch seat pose on `sitchair`, 3 the desk seat pose,
 /// 4 the desk camera pose; from index 6 on come the "bath" volume at the sink (entering it opens the
-/// step marker), the "Parking" marker at the bed, the goal arrow, its guide (sink, table, desk) and
-/// the route points. The step marker holds the `Eat` zone at the kitchen table, the `study`
-/// zone at the bedroom desk and the bed's "finishLine": the first seat used plays the meal, later ones
+/// step marker), the "Parking" marker at the bed, the goal arrow and the route points. The step marker holds the `Eat` zone at the kitchen table, the `study`
+/// zone at the bedroom desk, each with the marker that goes once it is used, and the bed's "finishLine": the first seat used plays the meal, later ones
 /// the study, so the route goes to the kitchen first.
 /// </summary>
 public sealed class Level11 : LevelDefinition
@@ -38,6 +37,23 @@ public sealed class Level11 : LevelDefinition
     private static readonly Vector3 BathSize = new(2.0f, 2.0f, 1.6f);
 
     private const string Prefix = "L11_";
+
+    public const string WashLine = "Wash your hands";
+    public const string LunchLine = "Lunch in the kitchen";
+    public const string StudyLine = "Study at your desk";
+    public const string BedLine = "Go to bed";
+
+    private const string LunchDone = "lunchDone";
+    private const string StudyDone = "studyDone";
+
+    /// <summary>Up the entry passage to the sink; back along the hall to the kitchen; through the bedroom door to the desk; then the bed beside it.</summary>
+    public override IReadOnlyList<Objective> Objectives { get; } =
+    [
+        new(WashLine, "bath", SchoolWays.Through(HouseWays.PassageToSink.SkipLast(1).ToArray())),
+        new(LunchLine, LunchDone, SchoolWays.Through(HouseWays.PassageToSink[1..^1].Reverse().ToArray(), HouseWays.KitchenToHall.Reverse().ToArray())),
+        new(StudyLine, StudyDone, SchoolWays.Through(HouseWays.KitchenToHall, HouseWays.BedroomToHall.Reverse().Skip(1).ToArray())),
+        new(BedLine, "finishLine"),
+    ];
 
     private static readonly SchoolWays.Stop Desk = new("desk", HousePlan.DeskChair);
     private static readonly SchoolWays.Stop Bed = new("bed", HousePlan.BedFinish);
@@ -89,7 +105,8 @@ public sealed class Level11 : LevelDefinition
         var step = LevelRoots.StepMarker(root).Transform;
         var table = LevelKit.Zone<Eat>(b, step, "table", LevelKit.EatZoneFeet, LevelKit.EatZoneSize);
         var desk = LevelKit.Zone<study>(b, step, "desk", LevelKit.StudyZoneFeet, LevelKit.StudyZoneSize);
-        LevelKit.Guide(b, root, bath, table.GameObject, desk.GameObject);
+        LevelKit.Reached(b, table, LunchDone);
+        LevelKit.Reached(b, desk, StudyDone);
         LevelKit.Goal(s, step, "finishLine", MissionTags.FinishLine, HousePlan.BedFinish, HousePlan.BedFinishSize);
     }
 }

@@ -8,8 +8,8 @@ namespace Satchel.Scenes;
 /// Level 12, the next morning: breakfast, the wait on the sofa, then out to the bus. Slot 1 is the
 /// sofa seat pose, slot 3 the kitchen seat pose on `sitchair` (slot 2 is not read); from index 6 on
 /// come the `Eat` zone at the kitchen table, the sofa's `sit` zone (the follow camera stays on;
-/// entering it opens the step marker), the goal arrow's guide (table, then sofa), the "Parking" marker
-/// at the bus stop, the goal arrow and the route points. The step marker holds the "finishLine" at the stopped bus's door, and the street's
+/// entering it opens the step marker), the marker that goes once breakfast is had, the "Parking"
+/// marker at the bus stop, the goal arrow and the route points. The step marker holds the "finishLine" at the stopped bus's door, and the street's
 /// `Bus3`, which starts rolling up to the stop when the marker opens.
 /// </summary>
 public sealed class Level12 : LevelDefinition
@@ -34,6 +34,20 @@ public sealed class Level12 : LevelDefinition
     public override LevelRoute? Route => WinRoute;
 
     private const string Prefix = "L12_";
+
+    public const string BreakfastLine = "Breakfast in the kitchen";
+    public const string SofaLine = "Wait for the bus on the sofa";
+    public const string BusLine = "Get on the bus";
+
+    private const string BreakfastDone = "breakfastDone";
+
+    /// <summary>Out of the bedroom and into the kitchen; along the hall to the sofa; out of the front door and the gate to the bus.</summary>
+    public override IReadOnlyList<Objective> Objectives { get; } =
+    [
+        new(BreakfastLine, BreakfastDone, SchoolWays.Through(HouseWays.BedroomToHall, HouseWays.KitchenToHall.Reverse().Skip(1).ToArray())),
+        new(SofaLine, "sofa", SchoolWays.Through(HouseWays.KitchenToHall, HouseWays.HallToTvRoom)),
+        new(BusLine, "finishLine", SchoolWays.Through(HouseWays.HallToTvRoom.Reverse().ToArray(), HouseWays.HallToBus.SkipLast(2).ToArray())),
+    ];
 
     /// <summary>
     /// Breakfast plays 4.5 s, the sofa wait 3 s; each ends with the stand button and a fade over the
@@ -60,8 +74,8 @@ public sealed class Level12 : LevelDefinition
         LevelKit.Pose(LevelRoots.Slot(root, 3), "KitchenSeatPose", HousePlan.ChairCenter, HousePlan.ChairYaw);
 
         var table = LevelKit.Zone<Eat>(b, t, "table", LevelKit.EatZoneFeet, LevelKit.EatZoneSize);
-        var sofa = LevelKit.Sofa(b, root);
-        LevelKit.Guide(b, root, table.GameObject, sofa);
+        LevelKit.Reached(b, table, BreakfastDone);
+        LevelKit.Sofa(b, root);
         LevelKit.ToTheBus(b, root);
         SchoolWays.Place(s, t, Prefix, HouseWays.BedroomToHall, HouseWays.KitchenToHall, HouseWays.HallToTvRoom, new[] { HouseWays.KitchenChair, HouseWays.SofaSeat }, HouseWays.HallToBus);
     }

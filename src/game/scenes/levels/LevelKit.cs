@@ -77,15 +77,14 @@ internal static class LevelKit
         return Zone<sit>(b, root.Transform, "sofa", HousePlan.SofaZone, HousePlan.SofaZoneSize).GameObject;
     }
 
-    /// <summary>The goal arrow's guide through the level's steps before its last goal (steps built later can be added to it).</summary>
-    public static StepGuide Guide(MainSceneBuild b, GameObject root, params GameObject[] steps)
+    /// <summary>A marker under a seat or desk zone that goes once the kid has sat there: the goal its objective names.</summary>
+    public static GameObject Reached(MainSceneBuild b, ActivityZone zone, string name)
     {
-        var point = WorldKit.Point(b.Scene, root.Transform, "StepGuide", steps.Length > 0 ? steps[0].Transform.Position : Vector3.Zero);
-        point.Tag = MissionTags.CheckPoint;
-        var guide = point.AddComponent<StepGuide>();
-        guide.kid = b.Kid;
-        guide.steps.AddRange(steps);
-        return guide;
+        var marker = WorldKit.Point(b.Scene, zone.Transform, name, zone.Transform.Position);
+        var reached = marker.AddComponent<StepReached>();
+        reached.kid = b.Kid;
+        reached.zone = zone.GetComponent<Collider>();
+        return marker;
     }
 
     /// <summary>The way's end at the house's bus stop: the "Parking" marker, the goal arrow and, in the step marker, the "finishLine" at the stopped bus's door.</summary>
