@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Satchel.Desktop;
@@ -129,21 +130,26 @@ internal sealed unsafe class AtlasBuilder
             throw new InvalidDataException("the cached atlas holds " + cached.Places.Length + " pictures, " + _reserved + " were asked for");
         _places.Clear();
         _places.AddRange(cached.Places);
-        return UploadAlpha(cached.Alpha, cached.Width, cached.Height);
+        return UploadAlpha(cached.Alpha.Span, cached.Width, cached.Height);
     }
 
-    private static Texture2D UploadAlpha(byte[] alpha, int width, int height)
+    private static Texture2D UploadAlpha(ReadOnlySpan<byte> alpha, int width, int height)
     {
-        var grayAlpha = new byte[alpha.Length * 2];
-        for (var i = 0; i < alpha.Length; i++)
+        // Outside the managed heap, so its megabytes go back as soon as the texture has them.
+        var grayAlpha = (byte*)NativeMemory.Alloc((nuint)alpha.Length * 2);
+        try
         {
-            grayAlpha[2 * i] = 255;
-            grayAlpha[2 * i + 1] = alpha[i];
-        }
-        fixed (byte* p = grayAlpha)
-        {
-            var image = new Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+            for (var i = 0; i < alpha.Length; i++)
+            {
+                grayAlpha[2 * i] = 255;
+                grayAlpha[2 * i + 1] = alpha[i];
+            }
+            var image = new Image { Data = grayAlpha, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
             return Finish(Raylib.LoadTextureFromImage(image));
+        }
+        finally
+        {
+            NativeMemory.Free(grayAlpha);
         }
     }
 

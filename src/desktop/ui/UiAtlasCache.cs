@@ -83,9 +83,11 @@ internal static class UiAtlasCache
             var height = reader.ReadInt32();
             if (width != AtlasBuilder.Width || height < 1 || height > MaxHeight)
                 return null;
-            var alpha = reader.ReadBytes(width * height);
-            if (alpha.Length != width * height || reader.BaseStream.Position != reader.BaseStream.Length)
+            // The alpha is the rest of the file, used where it lies rather than copied.
+            var start = s_magic.Length + (int)reader.BaseStream.Position;
+            if (body.Length - start != width * height)
                 return null;
+            var alpha = bytes.AsMemory(start, width * height);
             foreach (var face in faces)
             {
                 foreach (var handle in face.Handle)
@@ -129,7 +131,7 @@ internal static class UiAtlasCache
             }
             writer.Write(atlas.Width);
             writer.Write(atlas.Height);
-            writer.Write(atlas.Alpha);
+            writer.Write(atlas.Alpha.Span);
         }
         stream.Write(SHA256.HashData(stream.GetBuffer().AsSpan(0, (int)stream.Length)));
         return stream.ToArray();
