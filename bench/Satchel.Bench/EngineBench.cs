@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using Satchel.Platform;
 
 namespace Satchel.Bench;
 

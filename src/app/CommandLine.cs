@@ -56,13 +56,13 @@ public static class CommandLine
                     case "--size": ParseSize(Next(), o); break;
                     case "--fullscreen": o.Fullscreen = true; break;
                     case "--scene": o.Scene = Next(); break;
-                    case "--level": o.Level = ParseInt(a, Next(), 1, Levels.Count); break;
+                    case "--level": o.Level = ParseInt(a, Next(), 1, LevelTable.Count); break;
                     case "--frames": o.Frames = ParseInt(a, Next(), 1, int.MaxValue); break;
                     case "--screenshot": o.Screenshot = Next(); break;
                     case "--headless": o.Headless = true; break;
                     case "--autoplay": ParseLevels(Next(), o.Autoplay); break;
                     case "--bench": o.Bench = true; break;
-                    case "--render-scale": o.RenderScalePercent = ParseInt(a, Next(), Satchel.Desktop.RenderScale.MinPercent, 100); break;
+                    case "--render-scale": o.RenderScalePercent = ParseInt(a, Next(), Satchel.Desktop.Render.RenderScale.MinPercent, 100); break;
                     case "--debug-keys": o.DebugKeys = true; break;
                     case "--shots": o.Shots = NotBlank(a, Next()); break;
                     case "--record": o.Record = NotBlank(a, Next()); break;
@@ -123,11 +123,11 @@ public static class CommandLine
         {
             var range = part.Split('-');
             if (range.Length == 1)
-                into.Add(ParseInt("--autoplay", range[0], 1, Levels.Count));
+                into.Add(ParseInt("--autoplay", range[0], 1, LevelTable.Count));
             else if (range.Length == 2)
             {
-                var from = ParseInt("--autoplay", range[0], 1, Levels.Count);
-                var to = ParseInt("--autoplay", range[1], 1, Levels.Count);
+                var from = ParseInt("--autoplay", range[0], 1, LevelTable.Count);
+                var to = ParseInt("--autoplay", range[1], 1, LevelTable.Count);
                 if (to < from)
                     throw new FormatException("--autoplay range " + part + " runs backwards");
                 for (var l = from; l <= to; l++)

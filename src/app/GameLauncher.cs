@@ -1,6 +1,5 @@
 using Satchel.Bot;
 using Satchel.Desktop;
-using Satchel.Platform;
 using Satchel.Scenes;
 
 namespace Satchel;
@@ -18,7 +17,7 @@ public static class GameLauncher
             return 2;
         }
         if (options.Monkey is not null)
-            return Monkey.Run(options, Console.Out);
+            return MonkeyRunner.Run(options, Console.Out);
         if (options.Replay is not null)
         {
             if (!options.Headless && DisplayCheck.Problem() is { } noWindow)
@@ -155,7 +154,8 @@ public static class GameLauncher
                 {
                     lockstep.Finish();
                 }
-            }) { IsBackground = true, Name = "playtest bot" };
+            })
+            { IsBackground = true, Name = "playtest bot" };
             bot.Start();
             var windowExit = DesktopHost.Run(engine, desktop);
             lockstep.Finish();

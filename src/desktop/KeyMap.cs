@@ -1,5 +1,4 @@
 using Raylib_cs;
-using Satchel.Platform;
 
 namespace Satchel.Desktop;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Raylib_cs;
-using Satchel.Platform;
 
 namespace Satchel.Desktop;
 

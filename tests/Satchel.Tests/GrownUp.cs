@@ -1,5 +1,4 @@
 using Satchel.Bot;
-using Satchel.Platform;
 
 namespace Satchel.Tests;
 

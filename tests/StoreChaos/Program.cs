@@ -1,5 +1,4 @@
 using System.Globalization;
-using Satchel.Platform;
 
 // Saves the store over and over until it is killed: every save writes the same generation number
 // to all keys, so a file read after the kill must hold one generation in every key.

@@ -1,8 +1,7 @@
 using Satchel.Bot;
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel;
+namespace Satchel.Monkey;
 
 /// <summary>
 /// Random hands seldom walk the kid to where a level's own buttons show (sit, stand, pick, race,
@@ -29,7 +28,7 @@ internal sealed class MonkeyGuide(GameRandom chance)
     /// <summary>Lets the bot play part of the level's route; returns the frames it ran (the budget or a failure ends it early).</summary>
     public int Lead(Engine engine, RunChecks checks, int budget)
     {
-        var route = Levels.Of(engine.Store.GetInt(StoreKeys.Quest) + 1)?.Route;
+        var route = LevelTable.Of(engine.Store.GetInt(StoreKeys.Quest) + 1)?.Route;
         if (route is null || route.Steps.Count == 0)
             return 0;
         // At least half the route, so the level's own buttons further on are reached too.

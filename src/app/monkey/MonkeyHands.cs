@@ -1,8 +1,7 @@
 using System.Numerics;
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel;
+namespace Satchel.Monkey;
 
 /// <summary>
 /// The monkey's hands: gestures a restless child makes, one after another, chosen by its own seeded

@@ -1,8 +1,7 @@
 using System.Reflection;
 using System.Security.Cryptography;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Replay;
 
 /// <summary>
 /// The build a record belongs to: the version number and a fingerprint of the engine's and the

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Replay;
 
 /// <summary>Links a replay or the monkey opens: written in the log, never handed to the desktop.</summary>
 internal sealed class KeptLinks : IUrlLauncher

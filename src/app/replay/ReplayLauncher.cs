@@ -1,7 +1,6 @@
 using Satchel.Desktop;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Replay;
 
 /// <summary>
 /// --replay FILE: plays a record back, headless or in the window, from the store it started with

@@ -1,7 +1,6 @@
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel;
+namespace Satchel.Replay;
 
 /// <summary>
 /// What must hold after every frame of any run, the monkey's or a replay's: no error line, the
@@ -65,10 +64,10 @@ public sealed class RunChecks
         var points = store.GetInt(StoreKeys.TotalScore);
         if (points < 0)
             return StoreKeys.TotalScore + " is " + points;
-        if (store.HasKey(StoreKeys.SavedQuest) && store.GetInt(StoreKeys.SavedQuest) is var saved && (saved < 0 || saved > Levels.Count))
-            return StoreKeys.SavedQuest + " is " + saved + ", outside 0.." + Levels.Count;
-        if (store.GetInt(StoreKeys.Quest) is var quest && (quest < 0 || quest >= Levels.Count))
-            return StoreKeys.Quest + " is " + quest + ", outside 0.." + (Levels.Count - 1);
+        if (store.HasKey(StoreKeys.SavedQuest) && store.GetInt(StoreKeys.SavedQuest) is var saved && (saved < 0 || saved > LevelTable.Count))
+            return StoreKeys.SavedQuest + " is " + saved + ", outside 0.." + LevelTable.Count;
+        if (store.GetInt(StoreKeys.Quest) is var quest && (quest < 0 || quest >= LevelTable.Count))
+            return StoreKeys.Quest + " is " + quest + ", outside 0.." + (LevelTable.Count - 1);
         var back = Backwards(store, StoreKeys.SavedQuest);
         for (var car = 1; car <= ShopCars && back is null; car++)
             back ??= Backwards(store, StoreKeys.Car(car));

@@ -1,7 +1,6 @@
 using System.Globalization;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Replay;
 
 /// <summary>
 /// The records of the last few runs, kept in the data folder on their own ("records/run-N.rec"), so

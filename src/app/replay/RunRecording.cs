@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Replay;
 
 /// <summary>
 /// The record of one launch: into the file --record names, or else into the data folder's kept runs.

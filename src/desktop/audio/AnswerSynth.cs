@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Audio;
 
 /// <summary>
 /// The two answer sounds of a classroom test: a right answer rings two rising bell notes, a wrong one

@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Audio;
 
 /// <summary>
 /// The short sounds, made from sines and noise: a soft click, a bubbly pop, a countdown beep, a

@@ -1,7 +1,6 @@
 using Raylib_cs;
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Audio;
 
 /// <summary>
 /// One short clip loaded as a sound plus a few aliases of it, so the same clip can overlap itself

@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Audio;
 
 /// <summary>Loudness shapes over a note's life.</summary>
 internal static class Envelope

@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Audio;
 
 /// <summary>
 /// Soft background loops, one per kind of screen: a few bars of gentle chords with a light

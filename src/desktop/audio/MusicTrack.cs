@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Audio;
 
 /// <summary>
 /// A looping clip streamed by raylib from a WAV kept in native memory (the stream reads it for as

@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Audio;
 
 /// <summary>A small seeded white-noise generator (xorshift), so every start-up synthesises the same sounds.</summary>
 internal struct NoiseSource(uint seed)

@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Audio;
 
 /// <summary>Equal-tempered pitches by MIDI note number (60 = middle C).</summary>
 internal static class Pitch

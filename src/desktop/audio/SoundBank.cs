@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Audio;
 
 /// <summary>The clips the desktop can play, by the names the scenes give their audio clips.</summary>
 public static class SoundBank

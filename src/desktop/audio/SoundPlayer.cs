@@ -1,8 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Audio;
 
 /// <summary>
 /// Makes the engine's sounds heard. At start-up it synthesises every clip it knows (no sound

@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Audio;
 
 /// <summary>
 /// A mono sample buffer that notes and noises are mixed into. A looping buffer wraps what runs

@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Audio;
 
 /// <summary>Voices the synthesiser knows.</summary>
 public enum Timbre

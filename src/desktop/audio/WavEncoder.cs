@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Audio;
 
 /// <summary>Writes samples as a 16-bit mono PCM WAV file in memory (what raylib's loaders read).</summary>
 public static class WavEncoder

@@ -2,9 +2,8 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using Raylib_cs;
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Bench;
 
 /// <summary>
 /// The benchmark: empty frames (a clear and a present), then the scene's tour uncapped with the game

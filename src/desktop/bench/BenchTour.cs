@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Bench;
 
 /// <summary>
 /// The fixed tours the benchmark takes, one for each scene it can open. The menu: the menu itself

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Bench;
 
 /// <summary>
 /// One stop of the benchmark tour: an eye and a point to look at, relative to the player (or the

@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Bench;
 
 /// <summary>Frame times in milliseconds, kept in a fixed array, with percentiles.</summary>
 public sealed class FrameTimes(int capacity)

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>
 /// The shapes the current bake draws, kept on the window's side so the engine's components carry

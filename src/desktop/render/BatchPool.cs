@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>
 /// Vertex data and matching refillable meshes, filled one after another each frame. A new pair is

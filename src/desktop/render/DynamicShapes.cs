@@ -1,9 +1,8 @@
 using System.Numerics;
 using Raylib_cs;
 using Material = Raylib_cs.Material;
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>
 /// The shapes that move, written every frame into a few big batches (solid, see-through, shadows)

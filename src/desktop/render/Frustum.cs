@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>The six planes of a view in raylib space; tests boxes and spheres against them.</summary>
 public struct Frustum

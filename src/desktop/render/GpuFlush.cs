@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>
 /// Hands the drawing queued so far to the GPU without waiting. With the software rasterizer this

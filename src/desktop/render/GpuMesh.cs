@@ -1,7 +1,8 @@
 using System.Numerics;
 using Raylib_cs;
+using Material = Raylib_cs.Material;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>
 /// A raylib mesh fed from vertex data: either uploaded once (baked scenery) or refilled every

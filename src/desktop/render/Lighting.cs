@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>The light of the world: a warm sun from behind the left shoulder of a camera looking forward, a bright sky, a little fog.</summary>
 public static class Lighting

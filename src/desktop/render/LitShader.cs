@@ -1,7 +1,8 @@
 using System.Numerics;
 using Raylib_cs;
+using Material = Raylib_cs.Material;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>
 /// The shaders of the world. Light comes lit already in the corners' colours (ambient from the

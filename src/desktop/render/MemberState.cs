@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>What a baked shape looked like when it was baked: shown or not, where, and in which look.</summary>
 public readonly record struct MemberState(bool Live, int Placement, int Look)

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>
 /// Writes particle emitters as small cubes: sparkles rise and twinkle, glowing; confetti tumbles

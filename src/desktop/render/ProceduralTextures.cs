@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>
 /// The surface textures, drawn in code as light grey patterns that the shape's own colour tints:

@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>
 /// How large the 3D world is drawn before it is scaled up to the window. A software rasterizer's

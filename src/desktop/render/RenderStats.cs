@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>What the last frame drew, for the benchmark lines.</summary>
 public sealed class RenderStats

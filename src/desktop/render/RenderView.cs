@@ -1,7 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>Where a picture is taken from: the raylib camera, its clip distances, and what it can see.</summary>
 public readonly struct RenderView

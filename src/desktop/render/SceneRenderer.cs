@@ -1,8 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>
 /// Draws an engine's 3D world: the sky, the baked scenery, the moving shapes in batches, blob

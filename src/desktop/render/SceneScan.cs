@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>
 /// One walk a frame over the active objects of every loaded scene: the shapes that are not baked,

@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>How finely a primitive is built: shapes small on screen use fewer corners.</summary>
 public enum ShapeDetail

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>Turns a template corner into a local position and normal for a shape of a given size.</summary>
 public static class ShapeSizing
@@ -21,30 +21,30 @@ public static class ShapeSizing
         switch (t.Kind)
         {
             case ShapeTemplateKind.RoundedBox:
-            {
-                var half = Vector3.Abs(size) * 0.5f;
-                var r = Rounding(half);
-                position = a * (half - new Vector3(r)) + b * r;
-                normal = b;
-                break;
-            }
+                {
+                    var half = Vector3.Abs(size) * 0.5f;
+                    var r = Rounding(half);
+                    position = a * (half - new Vector3(r)) + b * r;
+                    normal = b;
+                    break;
+                }
             case ShapeTemplateKind.Capsule:
-            {
-                var half = Vector3.Abs(size) * 0.5f;
-                var r = MathF.Min(half.X, half.Z);
-                var straight = MathF.Max(0f, half.Y - r);
-                position = new Vector3(b.X * half.X, a.Y * straight + b.Y * r, b.Z * half.Z);
-                normal = b;
-                break;
-            }
+                {
+                    var half = Vector3.Abs(size) * 0.5f;
+                    var r = MathF.Min(half.X, half.Z);
+                    var straight = MathF.Max(0f, half.Y - r);
+                    position = new Vector3(b.X * half.X, a.Y * straight + b.Y * r, b.Z * half.Z);
+                    normal = b;
+                    break;
+                }
             default:
-            {
-                position = a * size;
-                // Normals take the inverse scale, so a squashed sphere still shades as its surface faces.
-                var n = new Vector3(Safe(size.X), Safe(size.Y), Safe(size.Z));
-                normal = Vector3.Normalize(b / n);
-                break;
-            }
+                {
+                    position = a * size;
+                    // Normals take the inverse scale, so a squashed sphere still shades as its surface faces.
+                    var n = new Vector3(Safe(size.X), Safe(size.Y), Safe(size.Z));
+                    normal = Vector3.Normalize(b / n);
+                    break;
+                }
         }
     }
 
@@ -57,40 +57,40 @@ public static class ShapeSizing
         switch (t.Kind)
         {
             case ShapeTemplateKind.RoundedBox:
-            {
-                var half = Vector3.Abs(size) * 0.5f;
-                var r = Rounding(half);
-                var inner = half - new Vector3(r);
-                for (var i = 0; i < count; i++)
                 {
-                    positions[i] = a[i] * inner + b[i] * r;
-                    normals[i] = b[i];
+                    var half = Vector3.Abs(size) * 0.5f;
+                    var r = Rounding(half);
+                    var inner = half - new Vector3(r);
+                    for (var i = 0; i < count; i++)
+                    {
+                        positions[i] = a[i] * inner + b[i] * r;
+                        normals[i] = b[i];
+                    }
+                    break;
                 }
-                break;
-            }
             case ShapeTemplateKind.Capsule:
-            {
-                var half = Vector3.Abs(size) * 0.5f;
-                var r = MathF.Min(half.X, half.Z);
-                var straight = MathF.Max(0f, half.Y - r);
-                for (var i = 0; i < count; i++)
                 {
-                    var d = b[i];
-                    positions[i] = new Vector3(d.X * half.X, a[i].Y * straight + d.Y * r, d.Z * half.Z);
-                    normals[i] = d;
+                    var half = Vector3.Abs(size) * 0.5f;
+                    var r = MathF.Min(half.X, half.Z);
+                    var straight = MathF.Max(0f, half.Y - r);
+                    for (var i = 0; i < count; i++)
+                    {
+                        var d = b[i];
+                        positions[i] = new Vector3(d.X * half.X, a[i].Y * straight + d.Y * r, d.Z * half.Z);
+                        normals[i] = d;
+                    }
+                    break;
                 }
-                break;
-            }
             default:
-            {
-                var inverse = new Vector3(1f / Safe(size.X), 1f / Safe(size.Y), 1f / Safe(size.Z));
-                for (var i = 0; i < count; i++)
                 {
-                    positions[i] = a[i] * size;
-                    normals[i] = Vector3.Normalize(b[i] * inverse);
+                    var inverse = new Vector3(1f / Safe(size.X), 1f / Safe(size.Y), 1f / Safe(size.Z));
+                    for (var i = 0; i < count; i++)
+                    {
+                        positions[i] = a[i] * size;
+                        normals[i] = Vector3.Normalize(b[i] * inverse);
+                    }
+                    break;
                 }
-                break;
-            }
         }
     }
 

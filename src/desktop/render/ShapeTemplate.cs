@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>The corners and triangles of one primitive, in engine space; triangles wind outward-counter-clockwise.</summary>
 public sealed class ShapeTemplate(ShapeTemplateKind kind, Vector3[] a, Vector3[] b, ushort[] indices)

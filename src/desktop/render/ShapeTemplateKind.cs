@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>How a template's two vectors per corner turn into a sized shape.</summary>
 public enum ShapeTemplateKind

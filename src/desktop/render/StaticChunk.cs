@@ -1,10 +1,9 @@
 using System.Numerics;
 using Raylib_cs;
 using Material = Raylib_cs.Material;
-using Transform = Satchel.Platform.Transform;
-using Satchel.Platform;
+using Transform = Satchel.Platform.Core.Transform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>
 /// The static shapes of one patch of ground, baked into as few meshes as fit. It watches its shapes

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Raylib_cs;
 using Material = Raylib_cs.Material;
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>
 /// Every static shape of the loaded scenes, baked per square patch of ground into a few large

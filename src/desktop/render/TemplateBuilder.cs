@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>
 /// Collects corners and triangles for a template, then turns every triangle outward (all the

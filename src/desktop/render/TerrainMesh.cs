@@ -1,9 +1,8 @@
 using System.Numerics;
 using Raylib_cs;
 using Material = Raylib_cs.Material;
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>
 /// One terrain drawn as a flat grid whose corners carry the colour of the four ground layers (green

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>Draws the surface textures into one atlas texture at start-up (no image files).</summary>
 public static unsafe class TextureAtlas

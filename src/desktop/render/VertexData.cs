@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Render;
 
 /// <summary>
 /// Corners and triangles on the managed side, laid out as raylib's mesh buffers want them:

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>
 /// Gathers every picture the UI draws (shape pieces, icons, glyphs) and packs them into one

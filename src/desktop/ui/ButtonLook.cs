@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>The state a button image is drawn in.</summary>
 internal readonly record struct ButtonLook(bool Hovered, bool Pressed, bool Usable)

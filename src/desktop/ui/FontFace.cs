@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>
 /// One size of the font: for each Latin-1 codepoint its advance, where its picture sits relative

@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>One font face's metrics for each Latin-1 codepoint and its glyphs' handles in the UI atlas.</summary>
 internal sealed class FontFaceData

@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>Horizontal advances of characters at a pixel size, for laying out text.</summary>
 public interface IGlyphWidths

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>The pictures of the classroom's picture quiz: two shapes, an apple, a balloon and three animals.</summary>
 internal static partial class IconPainter

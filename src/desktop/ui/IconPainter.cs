@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>
 /// The icons, drawn in cell units (0 to 1, y down) with round ends and corners so they read as

@@ -1,8 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>Draws images: plain and rounded rectangles, panels, buttons, circles, icons, the minimap, with fill amounts.</summary>
 internal sealed class ImageRenderer(SoftShapes shapes, IconAtlas icons, MinimapFrame minimap)

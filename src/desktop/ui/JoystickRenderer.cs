@@ -1,8 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>
 /// The on-screen joystick: a translucent base with a ring and four direction marks, and a knob

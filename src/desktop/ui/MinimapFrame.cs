@@ -1,8 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>
 /// The minimap image: the renderer's top-down picture (a render texture, so stored bottom-up) cut

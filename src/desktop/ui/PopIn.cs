@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>
 /// Remembers which panels were drawn in the last frame, so one that comes into view (shown,

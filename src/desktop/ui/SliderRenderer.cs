@@ -1,8 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>A slider shown as a bar: a dark rounded track and a bright fill up to its value.</summary>
 internal sealed class SliderRenderer(SoftShapes shapes)

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>
 /// Shape pieces computed on the CPU with smooth edges, each at several sizes so a piece is always

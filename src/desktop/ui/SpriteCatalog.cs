@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>Sprite names the desktop draws, and how.</summary>
 internal static class SpriteCatalog

@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>How an image's sprite is drawn.</summary>
 internal enum SpriteKind

@@ -1,4 +1,4 @@
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>
 /// A text broken into lines that fit a width, at the largest size (from the asked one down to a

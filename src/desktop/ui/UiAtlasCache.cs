@@ -1,9 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
 using Raylib_cs;
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>
 /// The UI atlas as it was packed the last time, kept in the data folder so a launch skips

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>Colour arithmetic for the UI in 0-to-1 floats, turned into raylib bytes at the last moment.</summary>
 internal static class UiColor

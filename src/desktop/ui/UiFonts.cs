@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>
 /// The UI's font: DejaVu Sans Bold from the system, rasterised at a few sizes so text of any size

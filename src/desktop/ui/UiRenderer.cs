@@ -1,8 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
-using Satchel.Platform;
 
-namespace Satchel.Desktop;
+namespace Satchel.Desktop.Ui;
 
 /// <summary>
 /// Draws the engine's canvases over the 3D view: images, texts, sliders and the on-screen

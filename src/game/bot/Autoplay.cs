@@ -1,5 +1,4 @@
 using System.Globalization;
-using Satchel.Platform;
 using Satchel.Scenes;
 
 namespace Satchel.Bot;
@@ -21,7 +20,7 @@ public static class Autoplay
         var first = true;
         foreach (var level in levels)
         {
-            var route = Levels.Of(level)?.Route;
+            var route = LevelTable.Of(level)?.Route;
             if (route is null)
             {
                 output.WriteLine("level " + level + ": no route yet");
@@ -66,10 +65,10 @@ public static class Autoplay
     {
         var won = results.Where(r => r.Won).ToList();
         var line = string.Create(CultureInfo.InvariantCulture, $"autoplay: {won.Count} of {asked} levels won");
-        var tightest = won.MinBy(r => r.ClockLeft / (Levels.Of(r.Level)?.Clock ?? 1f));
+        var tightest = won.MinBy(r => r.ClockLeft / (LevelTable.Of(r.Level)?.Clock ?? 1f));
         if (tightest is not null)
         {
-            var clock = Levels.Of(tightest.Level)?.Clock ?? 0f;
+            var clock = LevelTable.Of(tightest.Level)?.Clock ?? 0f;
             line += string.Create(CultureInfo.InvariantCulture,
                 $", the least clock left {tightest.ClockLeft:0.0} of {clock:0} s (level {tightest.Level})");
         }

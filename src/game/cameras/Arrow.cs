@@ -1,8 +1,7 @@
 using System.Numerics;
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel;
+namespace Satchel.Cameras;
 
 /// <summary>
 /// The pointer above the kid. In a level that tells its steps (<see cref="LevelDefinition.Objectives"/>)
@@ -56,7 +55,7 @@ public sealed class Arrow : Behaviour
         otherpark = Engine.FindWithTag(MissionTags.OtherParking);
         _gm = Engine.FindObjectOfType<GameManager>();
         var root = _gm?.LevelRoot;
-        var objectives = _gm is null ? null : Levels.Of(_gm.Level)?.Objectives;
+        var objectives = _gm is null ? null : LevelTable.Of(_gm.Level)?.Objectives;
         if (root is null || objectives is null || objectives.Count == 0)
             return;
         var steps = new List<(Objective, GameObject)>();

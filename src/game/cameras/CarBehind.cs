@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Cameras;
 
 /// <summary>Copies another object's placement every frame, so whatever it carries rides along.</summary>
 public sealed class CarBehind : Behaviour

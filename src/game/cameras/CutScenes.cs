@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Cameras;
 
 /// <summary>Marks a cut-scene rig in the scene; it only carries the level's controller.</summary>
 public sealed class CutScenes : Behaviour

@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Cameras;
 
 /// <summary>
 /// One framing of the follow camera: how far back, how high its pivot and how steep. The presets set

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Cameras;
 
 /// <summary>Watches the player's car from above and behind, and circles it while the time-up image shows.</summary>
 public sealed class LooseCam : Behaviour

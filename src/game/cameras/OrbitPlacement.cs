@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Cameras;
 
 /// <summary>Where the orbiting car cameras begin: above the car and behind it to the left, in world axes.</summary>
 internal static class OrbitPlacement

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Cameras;
 
 /// <summary>Marks the car's reset point in the scene; it only carries the level's controller.</summary>
 public sealed class RefreshPosition : Behaviour

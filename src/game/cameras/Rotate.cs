@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Cameras;
 
 /// <summary>Spins a goal beacon about the vertical at a steady pace, keeping its own tilt.</summary>
 public sealed class Rotate : Behaviour

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Cameras;
 
 /// <summary>Circles the player's car at a steady pace, always facing it.</summary>
 public sealed class RotationCamera : Behaviour

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Cameras;
 
 /// <summary>
 /// Keeps the kid in sight of the camera it sits on: every frame it looks along several lines from the

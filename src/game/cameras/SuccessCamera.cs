@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Cameras;
 
 /// <summary>
 /// Takes over the main camera when a level run ends: it rises and backs away after a fail or in the

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Cameras;
 
 /// <summary>
 /// Keeps the main camera behind and above its target at a fixed pitch, turning its heading smoothly

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel;
+namespace Satchel.Cameras;
 
 /// <summary>
 /// Which step of a level is current and where its way goes on from where the kid stands: the step

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Cameras;
 
 /// <summary>A wire that slides back at one unit a second once the car is parked.</summary>
 public sealed class WireScript : Behaviour

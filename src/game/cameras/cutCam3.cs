@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Cameras;
 
 /// <summary>The level-3 opening camera: drifts down, left and forward in its own frame while it is shown.</summary>
 public sealed class cutCam3 : Behaviour

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Classroom;
 
 /// <summary>The steps both classroom tests share: sitting the kid at the desk and switching between the desk camera and the follow camera.</summary>
 public static class DeskTest

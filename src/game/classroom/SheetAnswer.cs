@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Classroom;
 
 /// <summary>
 /// What a question sheet says about its answers: the name of the button that is right and of the two

@@ -1,7 +1,6 @@
 using System.Collections;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Classroom;
 
 /// <summary>
 /// The four-stage test at a desk: four sheets in turn, three answer buttons each; a single wrong

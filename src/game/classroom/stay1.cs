@@ -1,8 +1,7 @@
 using System.Collections;
 using System.Globalization;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Classroom;
 
 /// <summary>
 /// The question-sheet test at a desk: four questions one after another on the board, three answer

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Figures;
 
 /// <summary>Small helpers for figures: unscaled joints, and scaled shape parts under them.</summary>
 internal static class FigureBuild

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Figures;
 
 /// <summary>The colours and hair of a person figure.</summary>
 public sealed class FigureLook

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Figures;
 
 /// <summary>How a figure's hair is shaped.</summary>
 public enum HairStyle

@@ -1,7 +1,6 @@
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 /// <summary>
 /// The level-selection grid: child i of <see cref="container"/> is the button of level index i, open
@@ -11,7 +10,7 @@ namespace Satchel;
 public sealed class CLManager : Behaviour
 {
     /// <summary>The last level index the grid draws a lock on: one button per level, indexes from 0.</summary>
-    public static int LastLevelIndex => Levels.Count - 1;
+    public static int LastLevelIndex => LevelTable.Count - 1;
 
     public const string PromotedGamePage = StoreLinks.StorePagePrefix + "com.orvenmoor";
 

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 /// <summary>Writes the level progress after a won level. It sits on the level run's controller object.</summary>
 public sealed class CLProgress : Behaviour

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 /// <summary>
 /// A parent's consent: the privacy policy accepted on the gate. Until it is given no ad is asked

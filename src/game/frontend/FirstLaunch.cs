@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 /// <summary>
 /// What a first launch is and the progress it starts from. Whatever way the game was opened (the menu,

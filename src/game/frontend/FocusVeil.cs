@@ -1,8 +1,7 @@
 using System.Numerics;
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 /// <summary>
 /// While the window has no focus the game's time stands still, and this says so. In a level being

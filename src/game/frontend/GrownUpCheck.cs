@@ -1,7 +1,6 @@
 using System.Globalization;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 /// <summary>
 /// A grown-up's check in front of what leaves the game or wipes it (store page, mail, other games,

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 /// <summary>
 /// A loading bar counted in frames (200 of them) that holds back <see cref="MainCanvas"/> the first

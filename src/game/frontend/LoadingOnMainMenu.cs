@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 /// <summary>
 /// A loading bar on game time that holds back <see cref="MainCanvas"/> the first time its screen opens

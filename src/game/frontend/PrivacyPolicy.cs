@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 /// <summary>
 /// The first-run privacy-policy gate; its own object is the policy panel. Once accepted (stored, and

@@ -1,8 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 /// <summary>
 /// The rate-us popup: tapping star i lights stars 0 to i; from <see cref="numberOfStarsToAcceptReview"/>

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 /// <summary>
 /// Tells the player what the store has to say (damaged or unreadable saved progress found at start,

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 /// <summary>
 /// Kept across scene loads, it puts up the <see cref="SaveNotice"/> card whenever the store has

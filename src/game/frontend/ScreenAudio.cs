@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 /// <summary>
 /// A screen's one audio source on its controller's object (the menus, the shop, the level's

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 /// <summary>The older start screen: three panels and ten level buttons. It records the choice and loads nothing.</summary>
 public sealed class StartGameManager : Behaviour

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 /// <summary>
 /// The links the front end opens: store pages and the feedback mail. Each goes through the app's URL

@@ -1,8 +1,7 @@
 using System.Collections;
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 /// <summary>The boot scene: starts the analytics service and opens the main menu 8 s of game time later.</summary>
 public sealed class emptyscene : Behaviour

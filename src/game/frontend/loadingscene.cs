@@ -1,7 +1,6 @@
 using System.Collections;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 /// <summary>A loading screen: loads <see cref="levelName"/> in place of this scene while its bar follows the load.</summary>
 public sealed class loadingscene : Behaviour

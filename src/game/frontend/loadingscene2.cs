@@ -1,7 +1,6 @@
 using System.Collections;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 /// <summary>A loading screen that adds <see cref="levelName"/> to the scenes already loaded.</summary>
 public sealed class loadingscene2 : Behaviour

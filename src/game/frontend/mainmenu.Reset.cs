@@ -1,6 +1,6 @@
 using Satchel.Scenes;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 public sealed partial class mainmenu
 {

@@ -1,8 +1,7 @@
 using System.Collections;
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel;
+namespace Satchel.Frontend;
 
 public sealed partial class mainmenu
 {

@@ -1,7 +1,6 @@
 using System.Collections;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Level;
 
 /// <summary>The mission actions that the action buttons start: pick up, take the bag, race, hit, wash.</summary>
 public sealed partial class GameManager

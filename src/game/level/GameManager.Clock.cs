@@ -1,7 +1,6 @@
 using System.Globalization;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Level;
 
 /// <summary>
 /// The every-frame work: the debug win key (only with --debug-keys), the race countdown, the camera drift, the win and fail

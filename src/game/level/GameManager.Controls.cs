@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Level;
 
 /// <summary>The play controls, pause and resume, the rate-us choice and the small button operations.</summary>
 public sealed partial class GameManager

@@ -1,8 +1,7 @@
 using System.Collections;
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel;
+namespace Satchel.Level;
 
 /// <summary>The instruction panel that opens every level, and the info panel that reminds of the mission.</summary>
 public sealed partial class GameManager
@@ -24,7 +23,7 @@ public sealed partial class GameManager
         SceneRefs.Show(info);
         SceneRefs.Show(InfoInstruction);
         HideJoystick();
-        var reminder = Levels.Of(Level)?.Reminder;
+        var reminder = LevelTable.Of(Level)?.Reminder;
         if (reminder is not null)
             SceneRefs.SetText(InfoText, reminder);
         Engine.Time.TimeScale = 0f;
@@ -45,7 +44,7 @@ public sealed partial class GameManager
         yield return new WaitForSeconds(InstructionDelay);
         SceneRefs.Show(info);
         SceneRefs.Show(instructionOne);
-        var sentence = Levels.Of(Level)?.Instruction;
+        var sentence = LevelTable.Of(Level)?.Instruction;
         if (sentence is not null)
             SceneRefs.SetText(instructionText, sentence);
         Engine.Time.TimeScale = 0f;

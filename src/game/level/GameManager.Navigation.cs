@@ -1,8 +1,7 @@
 using System.Collections;
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel;
+namespace Satchel.Level;
 
 /// <summary>Leaving a level run: restart, home and next level, with their events and the stored progress.</summary>
 public sealed partial class GameManager
@@ -46,7 +45,7 @@ public sealed partial class GameManager
     private void GoHome(string? eventName)
     {
         ButtonClick();
-        if (movenext && Level <= Levels.LastWithNext)
+        if (movenext && Level <= LevelTable.LastWithNext)
             StoreNextLevel();
         crazylevel = movenext;
         Engine.Scenes.LoadScene(SceneNames.MainMenu);
@@ -59,7 +58,7 @@ public sealed partial class GameManager
     {
         yield return new WaitForSeconds(NextLevelDelay);
         failCounter = 1;
-        if (Level <= Levels.LastWithNext)
+        if (Level <= LevelTable.LastWithNext)
             StoreNextLevel();
         crazylevel = true;
         Engine.Scenes.LoadScene(SceneNames.Loading);

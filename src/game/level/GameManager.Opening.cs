@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Level;
 
 /// <summary>How each level opens: its clock, the bag, the skin, and the tutorial, cut-scene or instructions.</summary>
 public sealed partial class GameManager

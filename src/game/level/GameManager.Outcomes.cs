@@ -1,9 +1,8 @@
 using System.Collections;
 using System.Globalization;
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel;
+namespace Satchel.Level;
 
 /// <summary>The result of a level run: the win sequence with its award, the fail panel and the skip offer.</summary>
 public sealed partial class GameManager
@@ -63,7 +62,7 @@ public sealed partial class GameManager
         Engine.Store.SetInt(StoreKeys.TotalScore, ScorePoints);
         StoreUnlockWithPoints();
         Log.Info("Level " + Level + " Success");
-        if (Level >= Levels.Count)
+        if (Level >= LevelTable.Count)
         {
             SceneRefs.Show(winImageLast);
             Engine.Time.TimeScale = 0f;
@@ -92,7 +91,7 @@ public sealed partial class GameManager
     /// </summary>
     private void StoreUnlockWithPoints()
     {
-        if (Level < Levels.Count && Engine.Store.GetInt(StoreKeys.SavedQuest) < Level)
+        if (Level < LevelTable.Count && Engine.Store.GetInt(StoreKeys.SavedQuest) < Level)
             Engine.Store.SetInt(StoreKeys.SavedQuest, Level);
     }
 

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Level;
 
 /// <summary>The level's slots, the cameras, the joystick and the character's animator, as the other parts reach them.</summary>
 public sealed partial class GameManager

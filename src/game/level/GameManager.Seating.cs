@@ -1,7 +1,6 @@
 using System.Collections;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Level;
 
 /// <summary>Sitting down, the meal and study scenes of levels 11 and 12, and standing up again.</summary>
 public sealed partial class GameManager

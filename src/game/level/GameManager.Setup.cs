@@ -1,8 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Level;
 
 /// <summary>The level start: reading the stored level, hiding every panel and opening the level.</summary>
 public sealed partial class GameManager

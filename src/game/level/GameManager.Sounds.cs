@@ -1,8 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Level;
 
 /// <summary>The level's sounds and the win's celebration: the cheer and the confetti over the kid at its goal.</summary>
 public sealed partial class GameManager

@@ -1,7 +1,6 @@
 using System.Collections;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Level;
 
 /// <summary>The five-page tutorial of level 1, the bus-stop tutorial of level 2 and the level 3 opening.</summary>
 public sealed partial class GameManager

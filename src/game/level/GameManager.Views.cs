@@ -1,7 +1,6 @@
 using System.Collections;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Level;
 
 /// <summary>What the player sees: the camera restart, the screen fade, the camera presets, the minimap, the car reset, the level 3 opening.</summary>
 public sealed partial class GameManager

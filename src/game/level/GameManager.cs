@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Level;
 
 /// <summary>
 /// The controller of one level run: the scene fills these fields, the level's mission behaviours read

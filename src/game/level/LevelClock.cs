@@ -1,6 +1,6 @@
 using Satchel.Scenes;
 
-namespace Satchel;
+namespace Satchel.Level;
 
 /// <summary>The level clock's numbers: the setup time, the time-up, each level's time and the "mm:ss" label.</summary>
 public static class LevelClock
@@ -15,7 +15,7 @@ public static class LevelClock
     public const float AfterTimeUp = 1f;
 
     /// <summary>The clock of the level in seconds, or null for a level the game does not have.</summary>
-    public static float? TimeOf(int level) => Levels.Of(level)?.Clock;
+    public static float? TimeOf(int level) => LevelTable.Of(level)?.Clock;
 
     /// <summary>
     /// "0" + minutes + ":" + two-digit seconds of the time rounded to the nearest second (halves to

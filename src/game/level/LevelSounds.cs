@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Level;
 
 /// <summary>The level's sound effects, by the names the sound bank knows them by, with their lengths.</summary>
 public static class LevelSounds

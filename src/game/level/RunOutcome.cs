@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Level;
 
 /// <summary>How a level run has ended so far. Once it leaves <see cref="Playing"/> it never changes again.</summary>
 public enum RunOutcome

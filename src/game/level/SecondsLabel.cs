@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Level;
 
 /// <summary>
 /// A label that shows a whole number of seconds: its text is built only when that number (or the

@@ -1,4 +1,3 @@
-using Satchel.Platform;
 
 namespace Satchel.Scenes;
 
@@ -16,7 +15,7 @@ public static class SceneCatalog
     {
         SandboxScene.Register(registry, bench);
         MainScene.Register(registry);
-        Scenes.BootScene.Register(registry);
+        Boot.BootScene.Register(registry);
         MainMenuScene.Register(registry);
         LevelSelectionScene.Register(registry);
         LoadingScene.Register(registry);

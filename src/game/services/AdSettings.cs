@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Services;
 
 /// <summary>
 /// The ad configuration: the store package id, and the four ad unit ids the scene that holds the ad

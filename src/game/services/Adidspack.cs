@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Services;
 
 /// <summary>The app's store package id, for the rate links.</summary>
 public static class Adidspack

@@ -1,6 +1,6 @@
 using Satchel.Scenes;
 
-namespace Satchel;
+namespace Satchel.Services;
 
 /// <summary>
 /// Every analytics event name the game sends. Level events exist only for the levels whose
@@ -36,7 +36,7 @@ public static class AnalyticsEvents
     public static string? PauseHome(int level) => ForLevel("Pause_Home_Level_", level);
 
     private static string? ForLevel(string prefix, int level) =>
-        Levels.Of(level)?.SendsLevelEvents == true
+        LevelTable.Of(level)?.SendsLevelEvents == true
             ? prefix + level.ToString(System.Globalization.CultureInfo.InvariantCulture)
             : null;
 }

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Services;
 
 /// <summary>
 /// Sends the game's analytics events. A null name (an event that does not exist for that level) is

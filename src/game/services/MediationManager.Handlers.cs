@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Services;
 
 /// <summary>The ad manager's event handlers: each logs its line, and the full-screen ones reload.</summary>
 public sealed partial class MediationManager

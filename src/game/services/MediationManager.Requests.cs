@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Services;
 
 /// <summary>The ad manager's requests: each replaces the previous ad of its format.</summary>
 public sealed partial class MediationManager

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Services;
 
 /// <summary>
 /// The one ad manager of the process, kept across scene loads: it asks the ad network for the top

@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Services;
 
 /// <summary>What the ad manager tells a rewarded-video offer about the video it showed.</summary>
 public enum RewardedVideoEvent

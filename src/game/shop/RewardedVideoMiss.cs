@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Shop;
 
 /// <summary>Why a rewarded-video offer paid nothing.</summary>
 public enum RewardedVideoMiss

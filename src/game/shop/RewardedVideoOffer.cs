@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Shop;
 
 /// <summary>
 /// One rewarded-video offer of a screen: it shows the video through the ad manager and pays only when

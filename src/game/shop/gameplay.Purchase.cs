@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Shop;
 
 /// <summary>The shop's purchase with points and its unlock after a rewarded video.</summary>
 public sealed partial class gameplay

@@ -1,8 +1,7 @@
 using System.Globalization;
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel;
+namespace Satchel.Shop;
 
 /// <summary>
 /// The vehicle shop: the vehicles on show one at a time with the camera gliding to each, the score,

@@ -1,7 +1,6 @@
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel;
+namespace Satchel.Shop;
 
 /// <summary>
 /// The level run's offer to skip a failed level after a rewarded video. It sits on the level run's
@@ -45,7 +44,7 @@ public sealed class watchvideo : Behaviour
         {
             gm!.ButtonClick();
             var progress = GetComponent<CLProgress>();
-            if (gm.Level <= Levels.LastWithNext && progress)
+            if (gm.Level <= LevelTable.LastWithNext && progress)
                 progress!.updateLevel(StoreKeys.Quest, gm.Level - 1);
         }
         GameManager.failCounter = 1;

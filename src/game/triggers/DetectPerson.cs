@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Triggers;
 
 /// <summary>A teacher's vision box: the kid walking into it is caught, and the level is lost.</summary>
 public sealed class DetectPerson : Behaviour

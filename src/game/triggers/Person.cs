@@ -1,7 +1,6 @@
 using System.Collections;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Triggers;
 
 /// <summary>
 /// The behaviour on the player character: it holds the character's animator and turns the kid's walk

@@ -1,7 +1,6 @@
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel;
+namespace Satchel.Triggers;
 
 /// <summary>
 /// The end of a step at a seat or a desk that stays where it is after use: a marker under the zone

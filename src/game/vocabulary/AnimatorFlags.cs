@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Vocabulary;
 
 /// <summary>The player character's animator flags: the ones its rig declares and reads.</summary>
 public static class AnimatorFlags

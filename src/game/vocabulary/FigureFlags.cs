@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Vocabulary;
 
 /// <summary>The animator flags a person figure's rig reads, and the legacy clip of its dizzy fall.</summary>
 public static class FigureFlags

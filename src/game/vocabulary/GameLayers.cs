@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Vocabulary;
 
 /// <summary>The physics layers the game gives meaning to, and the ray masks built from them.</summary>
 public static class GameLayers

@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Vocabulary;
 
 /// <summary>The tags of the mission volumes and markers that level scenes place.</summary>
 public static class MissionTags

@@ -1,4 +1,4 @@
-namespace Satchel.Scenes;
+namespace Satchel.Vocabulary;
 
 /// <summary>The names scenes are loaded by.</summary>
 public static class SceneNames

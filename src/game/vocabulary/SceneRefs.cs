@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Vocabulary;
 
 /// <summary>
 /// The small steps on scene references that every operation uses. A reference the scene left empty

@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Vocabulary;
 
 /// <summary>The names of the stored settings, spelled exactly as the saved files hold them.</summary>
 public static class StoreKeys

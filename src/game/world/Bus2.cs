@@ -1,8 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.World;
 
 /// <summary>
 /// The school bus of level 2, disabled until the kid sits down: it then drives straight ahead for

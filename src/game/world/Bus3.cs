@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.World;
 
 /// <summary>
 /// A bus that rolls in along its own forward axis and slows to a stop by itself: it starts at 9 m/s

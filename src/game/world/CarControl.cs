@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.World;
 
 /// <summary>Drives the car's door animation from <see cref="openDoor"/>, once every physics step.</summary>
 public sealed class CarControl : Behaviour

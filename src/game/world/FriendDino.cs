@@ -1,8 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.World;
 
 /// <summary>
 /// The friendly dino: it walks up to each teacher tagged "Enemy" in turn, knocks it out and makes it

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.World;
 
 /// <summary>
 /// What held keys mean for the kid: A and D turn it at a fixed rate, W walks it the way it faces

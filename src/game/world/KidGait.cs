@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.World;
 
 /// <summary>How the kid moves this frame.</summary>
 public enum KidGait

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.World;
 
 /// <summary>What one frame's stick means for the kid: a gait, a world velocity and the heading to face.</summary>
 public readonly record struct KidStride(KidGait Gait, Vector3 Velocity, float Heading)

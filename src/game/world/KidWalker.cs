@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.World;
 
 /// <summary>
 /// Walks the kid by the on-screen joystick. A dragged knob or a gamepad stick is read relative to

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.World;
 
 /// <summary>
 /// The friend who runs after the player's kid: straight at it, with no path finding, until within

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.World;
 
 /// <summary>
 /// A patrolling teacher's own upkeep: walking while the path mover carries it, and, once the dino's

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.World;
 
 /// <summary>
 /// Repaints the ground from one season's layer to another by rewriting the terrain's alpha map,

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.World;
 
 /// <summary>Mirrors the stored level progress into two fields, for looking at in a running scene.</summary>
 public sealed class Testing : Behaviour

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ads;
 
 /// <summary>Why an ad did not load or show.</summary>
 public sealed class AdError(int code, string message)

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ads;
 
 /// <summary>
 /// Ad events waiting for their moment. Each is run by the frame, on the main thread, once its unscaled

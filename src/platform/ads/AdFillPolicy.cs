@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ads;
 
 /// <summary>
 /// Decides whether a load finds an ad: the next scripted outcome when tests queued some, else the fill

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ads;
 
 /// <summary>
 /// One ad object's loads: asks the network for a fill and reports the answer, unless a later load

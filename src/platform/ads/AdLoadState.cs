@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ads;
 
 /// <summary>Where an ad stands: never asked for, loading, ready, failed, on screen, or used up.</summary>
 public enum AdLoadState

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ads;
 
 /// <summary>
 /// The local ad network of one engine, shaped like a mobile ad SDK: initialise, banners, interstitials

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ads;
 
 /// <summary>
 /// Draws the network's test ads as engine UI on a canvas above everything, kept across scene loads:

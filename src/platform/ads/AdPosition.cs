@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ads;
 
 /// <summary>Where a banner sits on the screen when it is not placed by offsets.</summary>
 public enum AdPosition

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ads;
 
 /// <summary>A request for an ad: no keywords, no extras; made with <c>new AdRequest.Builder().Build()</c>.</summary>
 public sealed class AdRequest

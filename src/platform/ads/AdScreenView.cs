@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ads;
 
 /// <summary>The full-screen test ad: "Test ad", what kind it is, the rewarded countdown, and the close button.</summary>
 internal sealed class AdScreenView

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ads;
 
 /// <summary>Size of a banner in density-independent units; a full-width banner spans the screen whatever its width.</summary>
 public sealed record AdSize(int Width, int Height, bool FullWidth = false)

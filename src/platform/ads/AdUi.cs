@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ads;
 
 /// <summary>Small builders for the overlay's UI objects.</summary>
 internal static class AdUi

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ads;
 
 /// <summary>
 /// Where banners land in screen pixels. Density-independent units scale with the screen height so that a

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ads;
 
 /// <summary>
 /// A banner: made with an ad unit id, a size and a place (a screen position or offsets in

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ads;
 
 /// <summary>
 /// An ad that covers the screen when shown (interstitial or rewarded video). It loads once per

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ads;
 
 /// <summary>
 /// The full-screen ad on screen, if any: how long it has shown (unscaled, so a frozen game does not

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ads;
 
 /// <summary>A full-screen ad between screens; the player may close it after a few seconds.</summary>
 public sealed class InterstitialAd(AdNetwork network, string adUnitId) : FullScreenAd(network, adUnitId)

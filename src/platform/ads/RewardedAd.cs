@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ads;
 
 /// <summary>
 /// A rewarded video: it counts down while shown and pays out its reward at the end of the countdown.

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Analytics;
 
 /// <summary>The rule for event names: a letter, then letters, digits or underscores, at most 40 in all.</summary>
 public static class AnalyticsEventName

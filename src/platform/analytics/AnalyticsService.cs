@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Analytics;
 
 /// <summary>
 /// The local analytics service of one engine, shaped like a mobile analytics SDK: a dependency check

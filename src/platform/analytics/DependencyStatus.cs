@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Analytics;
 
 /// <summary>What the analytics dependency check found.</summary>
 public enum DependencyStatus

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Animation;
 
 /// <summary>An animator of named boolean flags; the character rig reads them to pick and blend its pose.</summary>
 public sealed class Animator : Component

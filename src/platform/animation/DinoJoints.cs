@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Animation;
 
 /// <summary>The pivots of the dinosaur that its rig turns.</summary>
 public sealed record DinoJoints

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Animation;
 
 /// <summary>Joint angles of the dinosaur in degrees (and the body bob in metres).</summary>
 public struct DinoPose

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Animation;
 
 /// <summary>The dinosaur's clips as poses over time (seconds of game time); the angles are the clips' key values.</summary>
 public static class DinoPoses

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Animation;
 
 /// <summary>
 /// Poses the dinosaur every late update from its legacy animation: the current clip ("Walk",

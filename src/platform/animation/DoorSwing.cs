@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Animation;
 
 /// <summary>
 /// Swings a door's hinge from the flags of the animator on the same object: each flag names an

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Animation;
 
 /// <summary>The pivots of a person figure that its rig turns, and the props it carries.</summary>
 public sealed record FigureJoints

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Animation;
 
 /// <summary>
 /// Joint angles of a person figure in degrees (and body offsets in metres). Forward swings of arms

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Animation;
 
 /// <summary>The poses of the things a figure does: reaching, bending, washing, eating, studying, bopping, crying, cheering, hurting, falling.</summary>
 public static partial class FigurePoses

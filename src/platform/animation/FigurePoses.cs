@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Animation;
 
 /// <summary>
 /// The pose of each state as a function of time: <c>time</c> is game time (breathing, sobs),

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Animation;
 
 /// <summary>Sizes of a person figure in metres; the feet are at the figure's origin.</summary>
 public sealed class FigureProportions

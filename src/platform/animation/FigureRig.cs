@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Animation;
 
 /// <summary>
 /// Poses a person figure every late update from its animator's flags, blending between states over

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Animation;
 
 /// <summary>The poses a person figure can be in; the rig blends between them.</summary>
 public enum FigureState

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Animation;
 
 /// <summary>
 /// Clip-by-name animation: play or cross-fade to a clip; the rig blends over the fade time.

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Animation;
 
 /// <summary>Rolls a vehicle's wheels by how far the vehicle moved along its forward axis since the last frame.</summary>
 public sealed class WheelSpinner : Behaviour

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.App;
 
 /// <summary>What the game asks of the app around it: open a link, quit, the screen size and the data folder.</summary>
 public sealed class AppServices

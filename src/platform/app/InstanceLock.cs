@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.App;
 
 /// <summary>
 /// Keeps a second copy of the game off a data folder that one copy already uses. The lock is the

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.App;
 
 /// <summary>
 /// Opens a URL with the desktop's own opener, the URL passed as one entry of the argument list

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.App;
 
 /// <summary>
 /// Decides whether a URL may be opened: an absolute URL with an allowed scheme, and nothing odd in

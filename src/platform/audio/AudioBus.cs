@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Audio;
 
 /// <summary>
 /// The engine's sound mixer stand-in: records every sound that starts, as a queue that the desktop host

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Audio;
 
 /// <summary>A sound by name; the host synthesises the samples for each name it knows.</summary>
 public sealed class AudioClip(string name, float length = 1f)

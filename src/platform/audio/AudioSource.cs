@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Audio;
 
 /// <summary>
 /// A sound source on an object: a clip that plays (or loops) at a volume, and one-shots on top. Disabled, it is silent.

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Audio;
 
 /// <summary>
 /// A sound that started: from which source, which clip, at what volume (the source's volume, times the

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>
 /// A piece of game logic on a scene object. The engine calls its hooks in this order:

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>A part of a scene object: a behaviour, a collider, a camera, a renderer...</summary>
 public abstract class Component : EngineObject

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>A running timed sequence. It ends with its last step, when stopped, or when its object goes away.</summary>
 public sealed class Coroutine : YieldInstruction

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>Runs the timed sequences of all behaviours, once a frame after the updates.</summary>
 public sealed class CoroutineScheduler

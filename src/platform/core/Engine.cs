@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>
 /// One running game: its clock, its scenes and objects, its subsystems and the frame order.

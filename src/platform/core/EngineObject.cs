@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>
 /// Base of everything that lives in a scene. A removed object compares equal to null, so the

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>How an engine is set up by its host.</summary>
 public sealed class EngineOptions

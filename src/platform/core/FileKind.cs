@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>What sits at a path, looked at without opening it (opening a FIFO blocks) and without following a final symlink.</summary>
 public enum FileKind

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>Keeps an ever-growing file (the log, the analytics events) to a size: past it, the file becomes its one old copy, "NAME.1".</summary>
 public static class FileRotation

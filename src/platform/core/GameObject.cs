@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>
 /// A scene object: a name, a tag, a layer, an active flag, a transform and components.

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>The engine's seeded random numbers; game code uses these so every run can be repeated.</summary>
 public sealed class GameRandom(int seed)

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>
 /// The engine's clock. <see cref="DeltaTime"/> is the real frame delta (capped) times the time scale;

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>A subsystem that wants to hear of every component added (colliders, cameras, canvases).</summary>
 internal interface IComponentSink

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>A subsystem that takes part in the frame at fixed moments.</summary>
 public interface IEngineSystem

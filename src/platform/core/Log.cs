@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>
 /// The engine's log: every line goes to the console (unless quiet), to an optional log file,

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>How serious a log line is.</summary>
 public enum LogLevel

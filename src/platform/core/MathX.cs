@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>Angles and rotations in the engine's convention (degrees; yaw about y, pitch about x, roll about z).</summary>
 public static class MathX

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>A loaded scene: its root objects, in a stable order.</summary>
 public sealed class Scene

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>An asynchronous scene load: progress rises from 0 to 1 over frames; done when the new scene is active.</summary>
 public sealed class SceneLoadOperation

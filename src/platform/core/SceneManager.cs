@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>
 /// Loads scenes by name. A plain load replaces the scene at the end of the frame; an asynchronous

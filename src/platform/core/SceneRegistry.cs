@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>Maps scene names to the code that builds them.</summary>
 public sealed class SceneRegistry

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>The size of the picture in pixels; the host keeps it up to date.</summary>
 public sealed class Screen(int width, int height)

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Core;
 
 /// <summary>Base of the things a timed sequence can wait for (besides <c>null</c>, one frame).</summary>
 public abstract class YieldInstruction

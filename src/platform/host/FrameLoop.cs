@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Host;
 
 /// <summary>Steps a frame runner, alone or until a condition holds.</summary>
 public sealed class FrameLoop(IFrameRunner runner)

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Host;
 
 /// <summary>
 /// Drives an engine the way a player does, for tests and the playtest bot: frames of game time,

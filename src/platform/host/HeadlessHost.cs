@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Host;
 
 /// <summary>
 /// Runs an engine without a window: frames at a fixed delta, as fast as the machine allows,

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Host;
 
 /// <summary>
 /// Lets a driver on its own thread play through a window's frame loop: the driver asks for a frame

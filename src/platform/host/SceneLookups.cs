@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Host;
 
 /// <summary>
 /// Finds objects by name, tag and type and buttons by name the way the engine's own searches do, but

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Input;
 
 /// <summary>
 /// Keys, pointer and gamepad as the host read them. The host (or a test) sets what is held at any

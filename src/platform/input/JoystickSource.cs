@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Input;
 
 /// <summary>What drives the on-screen joystick this frame, for the host's highlight.</summary>
 public enum JoystickSource

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Input;
 
 /// <summary>Keyboard keys the game reads.</summary>
 public enum Key

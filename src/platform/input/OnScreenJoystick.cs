@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Input;
 
 /// <summary>
 /// The on-screen joystick: a base ring and a knob in the lower-left of the screen, dragged with the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Nav;
 
 /// <summary>A marker that the minimap draws at its object's place while switched on.</summary>
 public sealed class MinimapMarker : Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Nav;
 
 /// <summary>
 /// Moves its object along a path of world points once switched on, facing the way it goes (yaw only).

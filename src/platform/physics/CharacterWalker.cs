@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Physics;
 
 /// <summary>
 /// The character motor: moves its object by a wanted displacement, sliding along solid boxes,

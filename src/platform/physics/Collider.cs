@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Physics;
 
 /// <summary>
 /// A box-shaped volume in its object's space: solid, or a trigger that reports bodies passing

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Physics;
 
 /// <summary>
 /// Ray casts through the grid: walks the cells the ray crosses on x/z, nearest first, and stops

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Physics;
 
 /// <summary>
 /// Marks an object that moves (the kid, racers, teachers, buses): its volumes take part in trigger

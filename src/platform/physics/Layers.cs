@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Physics;
 
 /// <summary>Layer numbers and masks for ray casts.</summary>
 public static class Layers

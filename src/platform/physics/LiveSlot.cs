@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Physics;
 
 /// <summary>
 /// A live volume's transform and the stamp it was gridded with, packed side by side so the

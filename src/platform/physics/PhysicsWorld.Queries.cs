@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Physics;
 
 public sealed partial class PhysicsWorld
 {

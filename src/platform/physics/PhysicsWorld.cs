@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Physics;
 
 /// <summary>
 /// Box volumes, bodies, trigger pairs and ray casts. Each fixed step: bodies with a velocity move,

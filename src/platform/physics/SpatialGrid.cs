@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Physics;
 
 /// <summary>
 /// A uniform hash grid over x and z holding the world bounds of every live volume. A volume

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Physics;
 
 /// <summary>Order-free removal from lists whose items remember their own slot.</summary>
 internal static class SwapRemove

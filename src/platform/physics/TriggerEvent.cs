@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Physics;
 
 /// <summary>One pair callback waiting to be delivered to both sides.</summary>
 internal readonly record struct TriggerEvent(Collider A, Collider B, TriggerPhase Phase);

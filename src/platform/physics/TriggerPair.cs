@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Physics;
 
 /// <summary>
 /// Two volumes touching: <see cref="A"/> has the lower id. The live epochs taken at the start tell

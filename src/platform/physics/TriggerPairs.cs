@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Physics;
 
 /// <summary>
 /// Finds trigger pairs each fixed step and sends enter, stay and exit. A pair needs a trigger on one

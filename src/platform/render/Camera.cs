@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Render;
 
 /// <summary>A camera; the view drawn is that of the active, enabled camera of highest depth.</summary>
 public sealed class Camera : Component

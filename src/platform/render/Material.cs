@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Render;
 
 /// <summary>How a surface looks: a shader by name ("lit", or "unlit" for glowing things), a main texture and a colour.</summary>
 public sealed class Material(string shader = "lit")

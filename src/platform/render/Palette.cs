@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Render;
 
 /// <summary>The game's colours, as red, green, blue, alpha in 0 to 1.</summary>
 public static class Palette

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Render;
 
 /// <summary>
 /// A small particle effect (sparkles over a goal or a desk, confetti on a win); removed like any object.

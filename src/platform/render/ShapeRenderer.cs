@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Render;
 
 /// <summary>Draws a primitive at its object's place. Static shapes are baked into large meshes when the scene is built.</summary>
 public sealed class ShapeRenderer : Component

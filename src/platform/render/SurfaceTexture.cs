@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Render;
 
 /// <summary>Procedural textures the host can put on a shape.</summary>
 public enum SurfaceTexture

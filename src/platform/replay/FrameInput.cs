@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Replay;
 
 /// <summary>Everything a host hands the engine for one frame: the held keys, the pointer, the stick, the wheel, the screen, the focus and the delta.</summary>
 public sealed class FrameInput

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Replay;
 
 /// <summary>
 /// One frame of a run record as a line: only what changed since the frame before, as space-separated

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Replay;
 
 /// <summary>
 /// A run's input, read back from its record: the build that made it, the chance seed, how it was

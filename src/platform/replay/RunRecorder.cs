@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Replay;
 
 /// <summary>
 /// Writes a run's input into a record as it reaches the engine, one line a frame that changed

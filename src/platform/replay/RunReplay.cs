@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Replay;
 
 /// <summary>
 /// Plays one launch of a record back: each frame, whatever the host set (a window's real mouse,

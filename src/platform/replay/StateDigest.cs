@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Replay;
 
 /// <summary>
 /// A short fingerprint of where a run ended: the scenes it went through, the store, the analytics

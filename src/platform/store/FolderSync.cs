@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Store;
 
 /// <summary>
 /// Makes a rename inside a folder durable by syncing the folder itself. .NET cannot open a

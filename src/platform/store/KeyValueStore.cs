@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Store;
 
 /// <summary>
 /// The persistent integer key/value store. Reads and writes work on memory and are visible at

@@ -1,6 +1,6 @@
 using System.Security;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Store;
 
 /// <summary>The failures of file access that the store reports and survives instead of passing on.</summary>
 internal static class StoreErrors

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Store;
 
 /// <summary>
 /// Reads the store's file, falling back to its backup, and sets damaged files aside. A copy that is

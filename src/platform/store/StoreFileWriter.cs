@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Store;
 
 /// <summary>Replaces the store's file so that a crash at any moment leaves either the old or the new file whole.</summary>
 internal static class StoreFileWriter

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Store;
 
 /// <summary>The paths of one store: the file, its backup, the temporary file a save goes through, and where damaged files are set aside.</summary>
 internal sealed class StoreFiles

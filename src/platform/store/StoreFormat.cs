@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Store;
 
 /// <summary>
 /// The bytes of the settings file: a magic word, a version, the entry count, the entries

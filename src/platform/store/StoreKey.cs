@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Store;
 
 /// <summary>Which keys the store accepts, both when the game writes them and when a file is read back.</summary>
 internal static class StoreKey

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Store;
 
 /// <summary>What opening the store found on disk.</summary>
 internal enum StoreLoadOutcome

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Terrain;
 
 /// <summary>
 /// A ground painted from an alpha map, lying flat with its south-west corner at its object's

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Terrain;
 
 /// <summary>
 /// The ground's paint: a square alpha map of cells, each with one weight (0 to 1) per texture layer.

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ui;
 
 /// <summary>A screen layer of UI drawn over the 3D view, laid out at a reference resolution and scaled to the window.</summary>
 public sealed class Canvas : Component

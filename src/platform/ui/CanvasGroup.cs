@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ui;
 
 /// <summary>Fades a UI subtree and can make it ignore the pointer.</summary>
 public sealed class CanvasGroup : Component

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ui;
 
 /// <summary>How an image shows less than all of itself for a fill amount below 1.</summary>
 public enum FillMethod

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ui;
 
 /// <summary>A rectangle in screen pixels, from the top-left.</summary>
 public readonly record struct ScreenRect(float X, float Y, float Width, float Height)

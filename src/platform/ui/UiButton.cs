@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ui;
 
 /// <summary>A button: the scene binds its click actions; a click needs it visible, uncovered and interactable.</summary>
 public sealed class UiButton : Component

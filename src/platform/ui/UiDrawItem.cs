@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ui;
 
 /// <summary>One thing for the host to draw, in order (later entries on top).</summary>
 public readonly struct UiDrawItem

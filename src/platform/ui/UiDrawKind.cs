@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ui;
 
 /// <summary>What a draw-list entry holds.</summary>
 public enum UiDrawKind

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ui;
 
 /// <summary>Something drawn on a canvas: an image or a text.</summary>
 public abstract class UiGraphic : Component

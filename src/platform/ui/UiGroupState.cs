@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ui;
 
 /// <summary>What the canvas groups above an element add up to.</summary>
 internal readonly record struct UiGroupState(float Alpha, bool Interactable, bool BlocksRaycasts)

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ui;
 
 /// <summary>An image: a procedural sprite by name (or a plain rectangle), a colour and a fill amount.</summary>
 public sealed class UiImage : UiGraphic

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ui;
 
 /// <summary>
 /// The rectangle of a UI element inside its parent's rectangle. Coordinates run from the top-left,

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ui;
 
 /// <summary>A slider (used as a bar); the host draws it from its value.</summary>
 public sealed class UiSlider : Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ui;
 
 /// <summary>
 /// Where an element sits while laying out: its rectangle before any pop-in scale, and the uniform

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ui;
 
 public sealed partial class UiSystem
 {

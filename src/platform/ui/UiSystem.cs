@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ui;
 
 /// <summary>
 /// Canvases, layout to screen rectangles, drawing order and the pointer. Canvases draw in their sort

@@ -1,4 +1,4 @@
-namespace Satchel.Platform;
+namespace Satchel.Platform.Ui;
 
 /// <summary>A text label, wrapped to its rectangle.</summary>
 public sealed class UiText : UiGraphic

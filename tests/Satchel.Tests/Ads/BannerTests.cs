@@ -1,4 +1,3 @@
-using Satchel.Platform;
 using Satchel.Tests.Core;
 
 namespace Satchel.Tests.Ads;

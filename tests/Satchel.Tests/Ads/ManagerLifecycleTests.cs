@@ -1,4 +1,3 @@
-using Satchel.Platform;
 
 namespace Satchel.Tests.Ads;
 
@@ -46,7 +45,7 @@ public sealed class ManagerLifecycleTests
         var f = ManagerFixture.Create();
         f.UntilLoadsAnswered();
         f.Manager.ShowTopBanner();
-        f.Driver.Load(Satchel.Scenes.SceneNames.MainMenu);
+        f.Driver.Load(Satchel.Vocabulary.SceneNames.MainMenu);
         f.Frames(2);
         Assert.True(f.Manager);
         Assert.Same(f.Manager, MediationManager.Instance);

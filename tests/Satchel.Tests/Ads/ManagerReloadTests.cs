@@ -1,4 +1,3 @@
-using Satchel.Platform;
 
 namespace Satchel.Tests.Ads;
 

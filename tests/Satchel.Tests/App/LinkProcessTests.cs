@@ -1,5 +1,4 @@
 using Satchel.Bot;
-using Satchel.Platform;
 using Satchel.Scenes;
 using Satchel.Tests.Replay;
 using Satchel.Tests.Window;

@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Satchel.Platform;
 using Satchel.Scenes;
 
 namespace Satchel.Tests.App;

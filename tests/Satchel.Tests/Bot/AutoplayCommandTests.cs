@@ -25,7 +25,7 @@ public sealed class AutoplayCommandTests
         {
             var line = System.Text.RegularExpressions.Regex.Match(output, $@"(?m)^level {level}: won at \d+\.\d s of game time, (\d+\.\d) s left on the clock$");
             Assert.True(line.Success, output);
-            var clock = Satchel.Scenes.Levels.Of(level)!.Clock;
+            var clock = LevelTable.Of(level)!.Clock;
             Assert.True(float.Parse(line.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) > clock / 3f, line.Value);
         }
     }
@@ -36,11 +36,11 @@ public sealed class AutoplayCommandTests
     {
         var (code, output) = GameProcess.RunWithoutDisplay("--headless", "--autoplay", "1-13");
         Assert.True(code == 0, output);
-        for (var level = 1; level <= Satchel.Scenes.Levels.Count; level++)
+        for (var level = 1; level <= LevelTable.Count; level++)
         {
             var line = System.Text.RegularExpressions.Regex.Match(output, $@"(?m)^level {level}: won at \d+\.\d s of game time, (\d+\.\d) s left on the clock$");
             Assert.True(line.Success, output);
-            var clock = Satchel.Scenes.Levels.Of(level)!.Clock;
+            var clock = LevelTable.Of(level)!.Clock;
             Assert.True(float.Parse(line.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) > clock / 3f, line.Value);
         }
         Assert.Matches(@"(?m)^autoplay: 13 of 13 levels won, the least clock left \d+\.\d of \d+ s \(level \d+\), \d+\.\d s of game time$", output);

@@ -1,9 +1,9 @@
 using Satchel.Bot;
-using Satchel.Platform;
 using Satchel.Scenes;
 using Xunit.Abstractions;
+using RecordingLauncher = Satchel.Bot.RecordingLauncher;
 
-namespace Satchel.Tests.Playtest;
+namespace Satchel.Tests.Bot;
 
 /// <summary>The levels at home, on the street and arriving at school, won by their routes through the joystick and clicks alone.</summary>
 [Collection("ProcessState")]
@@ -24,7 +24,7 @@ public sealed class HomeAndStreetRouteTests(ITestOutputHelper output)
         return new GameDriver(engine);
     }
 
-    private static LevelDefinition Definition(int level) => Levels.All.Single(l => l.Number == level);
+    private static LevelDefinition Definition(int level) => LevelTable.All.Single(l => l.Number == level);
 
     [Theory]
     [MemberData(nameof(HouseLevels))]

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Tests.Playtest;
+namespace Satchel.Tests.Bot;
 
 /// <summary>
 /// Counts, at the end of every frame in which the follow camera shows the kid, whether what is drawn

@@ -1,9 +1,8 @@
 using Satchel.Bot;
-using Satchel.Platform;
 using Satchel.Scenes;
 using Xunit.Abstractions;
 
-namespace Satchel.Tests.Playtest;
+namespace Satchel.Tests.Bot;
 
 [Collection("ProcessState")]
 public sealed class Level1RouteTests(ITestOutputHelper output)

@@ -1,8 +1,7 @@
 using Satchel.Bot;
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel.Tests.Playtest;
+namespace Satchel.Tests.Bot;
 
 /// <summary>
 /// A fresh install opened on one level: the level scene built from a store holding only the parent's

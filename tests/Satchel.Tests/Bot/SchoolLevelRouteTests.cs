@@ -1,9 +1,8 @@
 using Satchel.Bot;
-using Satchel.Platform;
 using Satchel.Scenes;
 using Xunit.Abstractions;
 
-namespace Satchel.Tests.Playtest;
+namespace Satchel.Tests.Bot;
 
 /// <summary>The school levels' routes played by the bot in the real level scene, opened as --level opens it.</summary>
 [Collection("ProcessState")]
@@ -34,7 +33,7 @@ public sealed class SchoolLevelRouteTests(ITestOutputHelper output)
     [MemberData(nameof(Winnable))]
     public void The_route_wins_with_a_third_of_the_clock_left(int level)
     {
-        var definition = Levels.Of(level)!;
+        var definition = LevelTable.Of(level)!;
         var result = Play(definition.Route!);
         Assert.True(result.Won, result.ToString());
         Assert.True(result.ClockLeft > definition.Clock / 3f, result.ToString());
@@ -56,7 +55,7 @@ public sealed class SchoolLevelRouteTests(ITestOutputHelper output)
         var result = Play(route);
         Assert.Equal(BotOutcome.Failed, result.Outcome);
         // Lost by the answers, long before the clock could end it.
-        Assert.True(result.ClockLeft > Levels.Of(level)!.Clock - 30f, result.ToString());
+        Assert.True(result.ClockLeft > LevelTable.Of(level)!.Clock - 30f, result.ToString());
         if (level != 6)
             Assert.Equal(stay1.WrongAllowed, stay1.wrong);
     }
@@ -68,7 +67,7 @@ public sealed class SchoolLevelRouteTests(ITestOutputHelper output)
         var result = new PlaytestBot(driver).Play(Level09.SeenRoute);
         output.WriteLine(result.ToString());
         Assert.Equal(BotOutcome.Failed, result.Outcome);
-        Assert.True(result.ClockLeft > Levels.Of(Level09.Level)!.Clock - 30f, result.ToString());
+        Assert.True(result.ClockLeft > LevelTable.Of(Level09.Level)!.Clock - 30f, result.ToString());
         var gm = driver.Engine.FindObjectsOfType<GameManager>().Single();
         Assert.False(gm.timeuppanel!.ActiveInHierarchy);
     }

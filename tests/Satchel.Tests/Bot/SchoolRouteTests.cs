@@ -1,8 +1,6 @@
 using System.Numerics;
 using Satchel.Bot;
-using Satchel.Platform;
 using Satchel.Scenes;
-using Satchel.Tests.Playtest;
 using Xunit.Abstractions;
 
 namespace Satchel.Tests.Bot;
@@ -24,7 +22,7 @@ public sealed class SchoolRouteTests(ITestOutputHelper output)
 
     public static TheoryData<int> SchoolLevels => new() { 4, 7, 8 };
 
-    private static LevelDefinition Definition(int level) => Levels.Of(level)!;
+    private static LevelDefinition Definition(int level) => LevelTable.Of(level)!;
 
     [Theory]
     [MemberData(nameof(SchoolLevels))]

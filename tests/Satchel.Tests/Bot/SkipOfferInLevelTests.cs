@@ -1,5 +1,4 @@
 using Satchel.Bot;
-using Satchel.Platform;
 using Satchel.Scenes;
 
 namespace Satchel.Tests.Bot;

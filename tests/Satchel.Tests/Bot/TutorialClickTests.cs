@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Tests.Playtest;
+namespace Satchel.Tests.Bot;
 
 /// <summary>The first-start tutorial clicked through as a quick child clicks it: every click on a page's button counts.</summary>
 [Collection("ProcessState")]

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Satchel.Bot;
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel.Tests.Playtest;
+namespace Satchel.Tests.Bot;
 
 /// <summary>What a player sees and hears as a level ends: the kid framed at its goal with a cheer and confetti, a horn for a fail, and the sounds along the way.</summary>
 [Collection("ProcessState")]
@@ -51,7 +50,7 @@ public sealed class WinMomentTests
     public void The_race_countdown_beeps_each_second_and_the_whistle_starts_the_race()
     {
         var driver = OpenLevel(Level07.Level);
-        var result = new PlaytestBot(driver).Play(Levels.Of(Level07.Level)!.Route!);
+        var result = new PlaytestBot(driver).Play(LevelTable.Of(Level07.Level)!.Route!);
 
         Assert.True(result.Won, result.ToString());
         Assert.InRange(Played(driver.Engine, LevelSounds.Beep), 3, 5);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Satchel.Platform;
 using Satchel.Tests.Core;
 
 namespace Satchel.Tests.Cameras;
@@ -93,15 +92,15 @@ public sealed class SuccessCameraTests
     public void Indoors_it_stops_on_the_players_side_of_a_wall_in_its_way(int level)
     {
         var rig = Build(level, failcam: false);
-        rig.End.lineOfSightMask = 1 << Satchel.GameLayers.Walls;
+        rig.End.lineOfSightMask = 1 << Satchel.Vocabulary.GameLayers.Walls;
         rig.Engine.Frames(5);
         // A wall right beside and behind the camera, where both the sweep and the backing-away lead.
         var wall = rig.Engine.Create("Wall");
-        wall.Layer = Satchel.GameLayers.Walls;
+        wall.Layer = Satchel.Vocabulary.GameLayers.Walls;
         wall.Transform.Position = new Vector3(0f, 2f, -7f);
         wall.AddComponent<Collider>().Size = new Vector3(40f, 6f, 0.2f);
         var right = rig.Engine.Create("WallRight");
-        right.Layer = Satchel.GameLayers.Walls;
+        right.Layer = Satchel.Vocabulary.GameLayers.Walls;
         right.Transform.Position = new Vector3(2.5f, 2f, 0f);
         right.AddComponent<Collider>().Size = new Vector3(0.2f, 6f, 40f);
 
@@ -123,10 +122,10 @@ public sealed class SuccessCameraTests
     public void Meeting_a_wall_it_glides_to_a_stop_instead_of_jumping(int level, float wallZ, float topSpeed)
     {
         var rig = Build(level, failcam: false);
-        rig.End.lineOfSightMask = 1 << Satchel.GameLayers.Walls;
+        rig.End.lineOfSightMask = 1 << Satchel.Vocabulary.GameLayers.Walls;
         rig.Engine.Frames(5);
         var wall = rig.Engine.Create("Wall");
-        wall.Layer = Satchel.GameLayers.Walls;
+        wall.Layer = Satchel.Vocabulary.GameLayers.Walls;
         wall.Transform.Position = new Vector3(0f, 2f, wallZ);
         wall.AddComponent<Collider>().Size = new Vector3(40f, 6f, 0.2f);
 

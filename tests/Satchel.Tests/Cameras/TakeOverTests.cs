@@ -1,5 +1,4 @@
 using System.Numerics;
-using Satchel.Platform;
 using Satchel.Scenes;
 
 namespace Satchel.Tests.Cameras;
@@ -29,7 +28,7 @@ public sealed class TakeOverTests
             gm = scene.Create("GameManager").AddComponent<GameManager>();
             var start = scene.Create("Start");
             start.Transform.Position = new Vector3(2f, 0f, 3f);
-            for (var i = 0; i < Levels.Count; i++)
+            for (var i = 0; i < LevelTable.Count; i++)
             {
                 var root = scene.Create("Level" + (i + 1));
                 root.SetActive(false);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Satchel.Platform;
 
 namespace Satchel.Tests.Cameras;
 

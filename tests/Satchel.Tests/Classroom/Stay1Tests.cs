@@ -1,4 +1,3 @@
-using Satchel.Platform;
 using Satchel.Scenes;
 
 namespace Satchel.Tests.Classroom;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Satchel.Platform;
 
 namespace Satchel.Tests.Core;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using Satchel.Platform;
 
 namespace Satchel.Tests.Core;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Satchel.Desktop;
-using Satchel.Platform;
 using Satchel.Tests.Core;
 
 namespace Satchel.Tests.Desktop;

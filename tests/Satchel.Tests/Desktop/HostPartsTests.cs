@@ -1,7 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
 using Satchel.Desktop;
-using Satchel.Platform;
 
 namespace Satchel.Tests.Desktop;
 

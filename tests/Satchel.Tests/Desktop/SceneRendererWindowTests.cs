@@ -1,7 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
 using Satchel.Desktop;
-using Satchel.Platform;
 using Satchel.Tests.Core;
 
 namespace Satchel.Tests.Desktop;
@@ -29,7 +28,7 @@ public sealed class SceneRendererWindowTests
             ball = Shape(s, "ball", ShapeKind.Sphere, new Vector3(3, 1.5f, 8), new Vector3(1.2f), Yellow, false);
             var eye = s.Create("eye");
             eye.Transform.Position = new Vector3(0, 1.5f, 0);
-            eye.AddComponent<Platform.Camera>().FieldOfView = 60f;
+            eye.AddComponent<Platform.Render.Camera>().FieldOfView = 60f;
         });
         Open();
         var renderer = new SceneRenderer(engine);

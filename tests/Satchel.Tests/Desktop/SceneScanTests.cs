@@ -1,5 +1,4 @@
 using Satchel.Desktop;
-using Satchel.Platform;
 using Satchel.Tests.Core;
 
 namespace Satchel.Tests.Desktop;

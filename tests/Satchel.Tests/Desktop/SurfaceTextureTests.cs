@@ -1,5 +1,4 @@
 using Satchel.Desktop;
-using Satchel.Platform;
 
 namespace Satchel.Tests.Desktop;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Security.Cryptography;
 using Raylib_cs;
 using Satchel.Desktop;
-using Satchel.Platform;
 using Satchel.Tests.Ui;
 
 namespace Satchel.Tests.Desktop;

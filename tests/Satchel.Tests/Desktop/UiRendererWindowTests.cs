@@ -1,7 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
 using Satchel.Desktop;
-using Satchel.Platform;
 using Satchel.Tests.Ui;
 
 namespace Satchel.Tests.Desktop;

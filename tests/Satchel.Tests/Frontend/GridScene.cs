@@ -1,5 +1,4 @@
 using System.Numerics;
-using Satchel.Platform;
 using Satchel.Scenes;
 using static Satchel.Tests.Frontend.UiFixtures;
 
@@ -12,7 +11,7 @@ namespace Satchel.Tests.Frontend;
 /// </summary>
 internal static class GridScene
 {
-    public static int Buttons => Levels.Count + 1;
+    public static int Buttons => LevelTable.Count + 1;
     public const string Lock = "icon.lock";
     public const string Unset = "button";
 
@@ -26,7 +25,7 @@ internal static class GridScene
         Music(go);
         var cl = go.AddComponent<CLManager>();
         cl.sound_touch = Touch();
-        cl.levelIcons = Enumerable.Range(0, Levels.Count).Select(Icon).ToArray();
+        cl.levelIcons = Enumerable.Range(0, LevelTable.Count).Select(Icon).ToArray();
         cl.lockImage = Lock;
 
         var ui = UiKit.Canvas(scene, "GridUi");

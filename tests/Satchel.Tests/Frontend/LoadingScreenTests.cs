@@ -1,5 +1,4 @@
 using System.Numerics;
-using Satchel.Platform;
 using Satchel.Scenes;
 
 namespace Satchel.Tests.Frontend;

@@ -25,7 +25,7 @@ public sealed class AnalyticsEventsTests
         foreach (var level in new[] { -1, 0, 11, 12, 13, 100 })
             Assert.Null(build(level));
         for (var level = 1; level <= 10; level++)
-            Assert.True(Satchel.Platform.AnalyticsEventName.IsValid(build(level)), build(level));
+            Assert.True(Satchel.Platform.Analytics.AnalyticsEventName.IsValid(build(level)), build(level));
     }
 
     [Fact]

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Satchel.Platform;
 
 namespace Satchel.Tests.Level;
 
@@ -31,18 +30,18 @@ public sealed class DispatcherTests
 
     [Theory]
     //          tag            level  marker gone   pick   race   hit    hold   input
-    [InlineData("park",        4,     false, false, true,  false, false, true,  false)]
-    [InlineData("bath",        1,     true,  true,  false, false, false, false, false)]
-    [InlineData("CheckPoint",  3,     true,  true,  false, false, false, false, true)]
-    [InlineData("remove",      6,     false, true,  false, false, false, false, true)]
-    [InlineData("remove",      5,     false, false, false, false, false, false, true)]
-    [InlineData("race",        7,     true,  true,  false, true,  false, true,  false)]
-    [InlineData("book",        4,     false, false, true,  false, false, true,  false)]
-    [InlineData("Enemy",       8,     false, false, false, false, true,  false, true)]
-    [InlineData("pointsPicked", 9,    false, true,  false, false, false, false, true)]
-    [InlineData("Fix",         2,     false, false, false, false, false, false, true)]
-    [InlineData("Player",      2,     false, false, false, false, false, false, true)]
-    [InlineData("Untagged",    2,     false, false, false, false, false, false, true)]
+    [InlineData("park", 4, false, false, true, false, false, true, false)]
+    [InlineData("bath", 1, true, true, false, false, false, false, false)]
+    [InlineData("CheckPoint", 3, true, true, false, false, false, false, true)]
+    [InlineData("remove", 6, false, true, false, false, false, false, true)]
+    [InlineData("remove", 5, false, false, false, false, false, false, true)]
+    [InlineData("race", 7, true, true, false, true, false, true, false)]
+    [InlineData("book", 4, false, false, true, false, false, true, false)]
+    [InlineData("Enemy", 8, false, false, false, false, true, false, true)]
+    [InlineData("pointsPicked", 9, false, true, false, false, false, false, true)]
+    [InlineData("Fix", 2, false, false, false, false, false, false, true)]
+    [InlineData("Player", 2, false, false, false, false, false, false, true)]
+    [InlineData("Untagged", 2, false, false, false, false, false, false, true)]
     public void Each_tag_runs_its_row(string tag, int level, bool markerOn, bool removed, bool pickShown, bool raceShown, bool hitShown, bool held, bool joystickInput)
     {
         var (f, volume) = Enter(level, tag);

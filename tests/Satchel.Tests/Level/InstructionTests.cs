@@ -56,7 +56,7 @@ public sealed class InstructionTests
         Assert.True(f.GM.infoBtn!.ActiveSelf);
         Assert.True(f.GM.pauseButton!.ActiveSelf);
         Assert.True(f.GM.timerBackImage!.ActiveSelf);
-        Assert.True(f.GM.map!.GetComponent<Satchel.Platform.UiImage>()!.Enabled);
+        Assert.True(f.GM.map!.GetComponent<Satchel.Platform.Ui.UiImage>()!.Enabled);
         Assert.False(f.GM.ControlsButton!.ActiveSelf);
         Assert.False(f.GM.refreshBtn!.ActiveSelf);
         Assert.True(f.Engine.Log.Contains("Level " + level + " Start"));

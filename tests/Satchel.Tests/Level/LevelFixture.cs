@@ -1,6 +1,6 @@
-using Satchel.Platform;
 using Satchel.Scenes;
 using Satchel.Tests.App;
+using RecordingLauncher = Satchel.Tests.App.RecordingLauncher;
 
 namespace Satchel.Tests.Level;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Satchel.Platform;
 using Satchel.Scenes;
 
 namespace Satchel.Tests.Level;
@@ -12,7 +11,7 @@ namespace Satchel.Tests.Level;
 /// </summary>
 internal sealed class LevelParts
 {
-    public static int LevelCount => Levels.Count;
+    public static int LevelCount => LevelTable.Count;
     public const int SlotCount = 6;
 
     /// <summary>Every animator flag the kid's rig declares.</summary>

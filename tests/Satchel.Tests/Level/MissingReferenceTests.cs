@@ -46,9 +46,9 @@ public sealed class MissingReferenceTests
         {
             var volume = f.Parts.Scene.Create(tag);
             volume.Tag = tag;
-            var box = volume.AddComponent<Satchel.Platform.Collider>();
-            f.Engine.SendTrigger(f.Parts.Kid!, box, Satchel.Platform.TriggerPhase.Enter);
-            f.Engine.SendTrigger(f.Parts.Kid!, box, Satchel.Platform.TriggerPhase.Exit);
+            var box = volume.AddComponent<Satchel.Platform.Physics.Collider>();
+            f.Engine.SendTrigger(f.Parts.Kid!, box, Satchel.Platform.Core.TriggerPhase.Enter);
+            f.Engine.SendTrigger(f.Parts.Kid!, box, Satchel.Platform.Core.TriggerPhase.Exit);
         }
         f.Frames(200);
         Assert.Equal(0, f.Errors);

@@ -1,4 +1,3 @@
-using Satchel.Platform;
 
 namespace Satchel.Tests.Render;
 
@@ -7,7 +6,7 @@ public sealed class DinoRigTests
     [Fact]
     public void A_cross_fade_moves_the_pose_from_the_old_clip_to_the_new_over_the_fade()
     {
-        var engine = FigureFixture.Engine(s => Figures.Dino(s, null), out var dino);
+        var engine = FigureFixture.Engine(s => Figure.Dino(s, null), out var dino);
         var rig = dino.GetComponent<DinoRig>()!;
         var legacy = dino.GetComponent<LegacyAnimation>()!;
         engine.Frames(10);
@@ -31,7 +30,7 @@ public sealed class DinoRigTests
     [Fact]
     public void The_attack_is_a_roar_with_the_mouth_open_and_the_feet_on_the_ground()
     {
-        var engine = FigureFixture.Engine(s => Figures.Dino(s, null), out var dino);
+        var engine = FigureFixture.Engine(s => Figure.Dino(s, null), out var dino);
         dino.GetComponent<LegacyAnimation>()!.Play(DinoPoses.Attack);
         var rig = dino.GetComponent<DinoRig>()!;
         var widest = 0f;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Satchel.Platform;
 
 namespace Satchel.Tests.Render;
 
@@ -8,7 +7,7 @@ public sealed class DoorSwingTests
     private static (Engine, GameObject, DoorSwing, Animator) Door()
     {
         var engine = FigureFixture.Engine(
-            s => Figures.Door(s, null, "door", 1.2f, 2.1f, Palette.School, ("inside", 90f), ("outside", -90f)), out var door);
+            s => Figure.Door(s, null, "door", 1.2f, 2.1f, Palette.School, ("inside", 90f), ("outside", -90f)), out var door);
         return (engine, door, door.GetComponent<DoorSwing>()!, door.GetComponent<Animator>()!);
     }
 
@@ -22,7 +21,7 @@ public sealed class DoorSwingTests
         engine.Frames(60);
         Assert.Equal(90f, swing.Angle);
         // Hinged at its left edge and turned a quarter to the right, the leaf now points back along -z.
-        var leaf = door.Transform.FindDeep(Figures.PanelName)!.Position;
+        var leaf = door.Transform.FindDeep(Figure.PanelName)!.Position;
         Assert.True(Vector3.Distance(leaf, new Vector3(-0.6f, 1.05f, -0.6f)) < 0.01f, "leaf at " + leaf);
         animator.SetBool("inside", false);
         engine.Frames(90);

@@ -1,4 +1,3 @@
-using Satchel.Platform;
 
 namespace Satchel.Tests.Render;
 
@@ -7,12 +6,12 @@ public sealed class FigureBuildTests
     [Fact]
     public void The_kid_has_its_body_first_then_the_bag_and_the_hidden_book_and_glass()
     {
-        var engine = FigureFixture.Engine(s => Figures.Kid(s, null), out var kid);
+        var engine = FigureFixture.Engine(s => Figure.Kid(s, null), out var kid);
         var t = kid.Transform;
-        Assert.Equal(Figures.BodyName, t.GetChild(0).GameObject.Name);
-        Assert.Equal(Figures.BagName, t.GetChild(1).GameObject.Name);
-        Assert.Equal(Figures.BookName, t.GetChild(2).GameObject.Name);
-        Assert.Equal(Figures.GlassName, t.GetChild(3).GameObject.Name);
+        Assert.Equal(Figure.BodyName, t.GetChild(0).GameObject.Name);
+        Assert.Equal(Figure.BagName, t.GetChild(1).GameObject.Name);
+        Assert.Equal(Figure.BookName, t.GetChild(2).GameObject.Name);
+        Assert.Equal(Figure.GlassName, t.GetChild(3).GameObject.Name);
         Assert.True(t.GetChild(1).GameObject.ActiveSelf);
         Assert.False(t.GetChild(2).GameObject.ActiveSelf);
         Assert.False(t.GetChild(3).GameObject.ActiveSelf);
@@ -55,9 +54,9 @@ public sealed class FigureBuildTests
     [Fact]
     public void Teachers_carry_the_dizzy_fall_clip_and_the_dino_its_four_clips_playing_idle()
     {
-        FigureFixture.Engine(s => Figures.Teacher(s, null), out var teacher);
+        FigureFixture.Engine(s => Figure.Teacher(s, null), out var teacher);
         Assert.True(teacher.GetComponent<LegacyAnimation>()!.Clips.ContainsKey(FigureFlags.StandDieClip));
-        FigureFixture.Engine(s => Figures.Dino(s, null), out var dino);
+        FigureFixture.Engine(s => Figure.Dino(s, null), out var dino);
         var legacy = dino.GetComponent<LegacyAnimation>()!;
         Assert.Equal(new[] { "Attack", "Idle", "Run", "Walk" }, legacy.Clips.Keys.Order());
         Assert.Equal(DinoPoses.Idle, legacy.CurrentClip);
@@ -65,13 +64,13 @@ public sealed class FigureBuildTests
 
     private static GameObject Make(Scene s, string which) => which switch
     {
-        "kid" => Figures.Kid(s, null),
-        "child" => Figures.Child(s, null, FigureLook.Child(2)),
-        "adult" => Figures.Adult(s, null, FigureLook.Adult(1)),
-        "teacher" => Figures.Teacher(s, null),
-        "dino" => Figures.Dino(s, null),
-        "bus" => Figures.Bus(s, null),
-        "bike" => Figures.Bike(s, null),
-        _ => Figures.Buggy(s, null),
+        "kid" => Figure.Kid(s, null),
+        "child" => Figure.Child(s, null, FigureLook.Child(2)),
+        "adult" => Figure.Adult(s, null, FigureLook.Adult(1)),
+        "teacher" => Figure.Teacher(s, null),
+        "dino" => Figure.Dino(s, null),
+        "bus" => Figure.Bus(s, null),
+        "bike" => Figure.Bike(s, null),
+        _ => Figure.Buggy(s, null),
     };
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Satchel.Desktop;
-using Satchel.Platform;
 
 namespace Satchel.Tests.Render;
 
@@ -19,11 +18,6 @@ internal static class FigureFixture
         return engine;
     }
 
-    public static void Frames(this Engine engine, int count)
-    {
-        for (var i = 0; i < count; i++)
-            engine.Frame(Frame);
-    }
 
     /// <summary>Lowest and highest world height of every shown shape under the object, from the shapes' real corners.</summary>
     public static (float Min, float Max) HeightRange(GameObject root)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Satchel.Platform;
 
 namespace Satchel.Tests.Render;
 
@@ -7,7 +6,7 @@ public sealed class FigureRigTests
 {
     private static (Engine Engine, GameObject Kid, FigureRig Rig, Animator Animator) Kid()
     {
-        var engine = FigureFixture.Engine(s => Figures.Kid(s, null), out var kid);
+        var engine = FigureFixture.Engine(s => Figure.Kid(s, null), out var kid);
         return (engine, kid, kid.GetComponent<FigureRig>()!, kid.GetComponent<Animator>()!);
     }
 
@@ -94,7 +93,7 @@ public sealed class FigureRigTests
     [Fact]
     public void Stand_Die_wobbles_with_stars_then_lays_the_teacher_down_gently()
     {
-        var engine = FigureFixture.Engine(s => Figures.Teacher(s, null), out var teacher);
+        var engine = FigureFixture.Engine(s => Figure.Teacher(s, null), out var teacher);
         var rig = teacher.GetComponent<FigureRig>()!;
         engine.Frames(5);
         teacher.GetComponent<LegacyAnimation>()!.CrossFade(FigureFlags.StandDieClip, 0.2f);
@@ -127,11 +126,11 @@ public sealed class FigureRigTests
     public void The_bag_stays_on_the_back_and_the_book_in_the_hand_whatever_the_pose()
     {
         var (engine, kid, rig, animator) = Kid();
-        var book = kid.Transform.Find(Figures.BookName)!;
+        var book = kid.Transform.Find(Figure.BookName)!;
         book.GameObject.SetActive(true);
         animator.SetBool(FigureFlags.DownPick, true);
         engine.Frames(30);
-        var bag = kid.Transform.Find(Figures.BagName)!;
+        var bag = kid.Transform.Find(Figure.BagName)!;
         var inSpine = rig.Joints.Spine.InverseTransformPoint(bag.Position);
         Assert.True(Vector3.Distance(inSpine, rig.Joints.BagOffset) < 1e-3f, "bag left the back: " + inSpine);
         Assert.True(Vector3.Distance(book.Position, rig.Joints.HandR.Position) < 1e-3f);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Satchel.Desktop;
-using Satchel.Platform;
 
 namespace Satchel.Tests.Render;
 

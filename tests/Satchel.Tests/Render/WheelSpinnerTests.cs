@@ -1,5 +1,4 @@
 using System.Numerics;
-using Satchel.Platform;
 
 namespace Satchel.Tests.Render;
 
@@ -8,7 +7,7 @@ public sealed class WheelSpinnerTests
     [Fact]
     public void Wheels_roll_by_the_distance_driven_forward_and_back_again_in_reverse()
     {
-        var engine = FigureFixture.Engine(s => Figures.Bus(s, null), out var bus);
+        var engine = FigureFixture.Engine(s => Figure.Bus(s, null), out var bus);
         bus.Transform.EulerAngles = new Vector3(0, 90f, 0);
         var spinner = bus.GetComponent<WheelSpinner>()!;
         engine.Frames(1);

@@ -1,4 +1,3 @@
-using Satchel.Platform;
 using Satchel.Scenes;
 using Satchel.Tests.Window;
 
@@ -26,7 +25,7 @@ public sealed class MonkeyTests
         static string? Planted(Engine engine) =>
             engine.Scenes.ActiveScene.Name == SceneNames.LevelSelection ? "planted: the level grid was reached" : null;
 
-        var caught = Monkey.Play(seed: 2, frames: 20000, Planted);
+        var caught = MonkeyRunner.Play(seed: 2, frames: 20000, Planted);
 
         Assert.NotNull(caught.Failure);
         Assert.Contains("planted", caught.Failure);
@@ -46,9 +45,9 @@ public sealed class MonkeyTests
     public void One_seed_plays_the_same_run_every_time_and_another_seed_another()
     {
         ProcessState.ResetForNewLaunch();
-        var first = Monkey.Play(seed: 5, frames: 3000, planted: null);
-        var again = Monkey.Play(seed: 5, frames: 3000, planted: null);
-        var other = Monkey.Play(seed: 6, frames: 3000, planted: null);
+        var first = MonkeyRunner.Play(seed: 5, frames: 3000, planted: null);
+        var again = MonkeyRunner.Play(seed: 5, frames: 3000, planted: null);
+        var other = MonkeyRunner.Play(seed: 6, frames: 3000, planted: null);
         Assert.Equal(first.Record, again.Record);
         Assert.NotEqual(first.Record, other.Record);
     }

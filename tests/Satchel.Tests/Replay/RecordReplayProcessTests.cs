@@ -1,4 +1,5 @@
 using Satchel.Tests.Window;
+using WindowFact = Satchel.Tests.Window.WindowFactAttribute;
 
 namespace Satchel.Tests.Replay;
 

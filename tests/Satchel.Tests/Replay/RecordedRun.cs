@@ -1,4 +1,3 @@
-using Satchel.Platform;
 
 namespace Satchel.Tests.Replay;
 
@@ -10,11 +9,11 @@ internal static class RecordedRun
     {
         ProcessState.ResetForNewLaunch();
         var options = new LaunchOptions { Headless = true };
-        var engine = GameSetup.NewEngine(options, dataDir: null, new Log { Quiet = true }, Monkey.EngineSeed, new App.RecordingLauncher());
+        var engine = GameSetup.NewEngine(options, dataDir: null, new Log { Quiet = true }, MonkeyRunner.EngineSeed, new App.RecordingLauncher());
         foreach (var (key, value) in store)
             engine.Store.SetInt(key, value);
         var text = new StringWriter();
-        engine.Tap = new RunRecorder(text, BuildVersion.Current, Monkey.EngineSeed, GameSetup.LaunchArgs(options), store);
+        engine.Tap = new RunRecorder(text, BuildVersion.Current, MonkeyRunner.EngineSeed, GameSetup.LaunchArgs(options), store);
         try
         {
             Assert.True(GameSetup.Boot(engine, options));

@@ -1,7 +1,6 @@
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel.Tests.SceneChecks;
+namespace Satchel.Tests.Scenes;
 
 /// <summary>The window losing its focus, as the host reports it: a level in play pauses, any other screen shows a quiet veil.</summary>
 [Collection("ProcessState")]

@@ -1,7 +1,7 @@
-using Satchel.Platform;
 using Satchel.Scenes;
+using BootScene = Satchel.Scenes.Boot.BootScene;
 
-namespace Satchel.Tests.SceneChecks;
+namespace Satchel.Tests.Scenes;
 
 /// <summary>
 /// The front-end scenes as the game registers them: they build and run clean, every button is wired,
@@ -207,7 +207,7 @@ public sealed class FrontendSceneTests
         driver.Frames(2);
         var grid = engine.FindObjectOfType<CLManager>();
         Assert.NotNull(grid);
-        Assert.Equal(Levels.Count, grid!.container!.Transform.ChildCount);
+        Assert.Equal(LevelTable.Count, grid!.container!.Transform.ChildCount);
         Assert.True(driver.FindButton("Level1") is { } first && engine.Ui.CanClick(first, out _, out _) is false,
             "the first-run help covers the grid");
     }
@@ -349,9 +349,9 @@ public sealed class FrontendSceneTests
         });
         engine.Scenes.LoadNow(SceneNames.LevelSelection);
         driver.Frames(2);
-        var tiles = Enumerable.Range(1, Levels.Count).Select(n => engine.FindByName("Level" + n)!.GetComponent<LevelTile>()!).ToList();
-        Assert.Equal(Enumerable.Range(0, Levels.Count).Select(i => i > 4), tiles.Select(t => t.Locked));
-        Assert.Equal(Enumerable.Range(0, Levels.Count).Select(i => i == 4), tiles.Select(t => t.Current));
+        var tiles = Enumerable.Range(1, LevelTable.Count).Select(n => engine.FindByName("Level" + n)!.GetComponent<LevelTile>()!).ToList();
+        Assert.Equal(Enumerable.Range(0, LevelTable.Count).Select(i => i > 4), tiles.Select(t => t.Locked));
+        Assert.Equal(Enumerable.Range(0, LevelTable.Count).Select(i => i == 4), tiles.Select(t => t.Current));
         Assert.All(tiles, t => Assert.Equal(!t.Locked, t.number!.Enabled));
 
         driver.Click("Level7");

@@ -1,8 +1,8 @@
 using Satchel.Bot;
-using Satchel.Platform;
 using Satchel.Scenes;
+using RecordingLauncher = Satchel.Bot.RecordingLauncher;
 
-namespace Satchel.Tests.SceneChecks;
+namespace Satchel.Tests.Scenes;
 
 /// <summary>
 /// The grown-up's check in the shipped screens, pressed as a player presses: every link out of the

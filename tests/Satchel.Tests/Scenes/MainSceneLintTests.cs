@@ -1,9 +1,8 @@
 using System.Numerics;
 using Satchel.Bot;
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel.Tests.SceneChecks;
+namespace Satchel.Tests.Scenes;
 
 [Collection("ProcessState")]
 public sealed class MainSceneLintTests
@@ -15,7 +14,7 @@ public sealed class MainSceneLintTests
 
     /// <summary>Every route of the level table, and level 1's stand-still run.</summary>
     private static readonly LevelRoute[] Routes =
-        Levels.All.Select(l => l.Route).OfType<LevelRoute>().Append(Level01.StandStillRoute).ToArray();
+        LevelTable.All.Select(l => l.Route).OfType<LevelRoute>().Append(Level01.StandStillRoute).ToArray();
 
     /// <summary>Builds "MainScene", lets <paramref name="spoil"/> change it as built, and lints it before anything wakes.</summary>
     private static List<string> Lint(Action<Scene, GameManager>? spoil = null)
@@ -143,8 +142,8 @@ public sealed class MainSceneLintTests
         engine.Scenes.LoadNow(MainScene.Name);
         var gm = engine.FindObjectOfType<GameManager>()!;
 
-        Assert.Equal(Levels.Count, gm.levels.Count);
-        Assert.Equal(Levels.Count, gm.LevelPositions.Count);
+        Assert.Equal(LevelTable.Count, gm.levels.Count);
+        Assert.Equal(LevelTable.Count, gm.LevelPositions.Count);
         var root = gm.levels[0].Transform;
         var washPose = root.GetChild(1);
         Assert.True(Vector3.Distance(washPose.Position, root.Find("L1_sink")!.Position) < 0.01f);

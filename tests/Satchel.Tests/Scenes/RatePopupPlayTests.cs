@@ -1,7 +1,6 @@
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel.Tests.SceneChecks;
+namespace Satchel.Tests.Scenes;
 
 /// <summary>The menu's star popup as a child meets it: the demonstration runs, and a tap ends it and holds.</summary>
 [Collection("ProcessState")]

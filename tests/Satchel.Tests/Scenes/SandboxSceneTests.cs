@@ -1,5 +1,4 @@
 using System.Numerics;
-using Satchel.Platform;
 using Satchel.Scenes;
 
 namespace Satchel.Tests.Scenes;
@@ -26,7 +25,7 @@ public sealed class SandboxSceneTests
         var engine = Sandbox();
         var kid = engine.FindWithTag("Player")!;
         Assert.NotNull(kid.GetComponent<CharacterWalker>());
-        Assert.Equal(Figures.BodyName, kid.Transform.GetChild(0).GameObject.Name);
+        Assert.Equal(Figure.BodyName, kid.Transform.GetChild(0).GameObject.Name);
         Assert.NotNull(engine.FindObjectOfType<Camera>());
         Assert.NotNull(engine.FindObjectOfType<OnScreenJoystick>());
         Assert.NotNull(engine.FindObjectOfType<DoorSwing>());

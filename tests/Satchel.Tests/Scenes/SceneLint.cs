@@ -1,9 +1,8 @@
 using System.Collections;
 using System.Reflection;
 using Satchel.Bot;
-using Satchel.Platform;
 
-namespace Satchel.Tests.SceneChecks;
+namespace Satchel.Tests.Scenes;
 
 /// <summary>
 /// Checks a level scene as it is built, before any behaviour wakes, and names the object of each

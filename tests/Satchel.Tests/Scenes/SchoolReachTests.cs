@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 using Satchel.Scenes;
-using P = Satchel.Scenes.SchoolPlan;
+using P = Satchel.Scenes.Main.School.SchoolPlan;
 
 namespace Satchel.Tests.Scenes;
 

@@ -1,7 +1,6 @@
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel.Tests.SceneChecks;
+namespace Satchel.Tests.Scenes;
 
 /// <summary>
 /// The screens' music as the player hears it: with the music switched off not one frame of it plays,

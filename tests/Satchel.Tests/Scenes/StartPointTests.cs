@@ -1,9 +1,8 @@
 using System.Numerics;
 using Satchel.Bot;
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel.Tests.SceneChecks;
+namespace Satchel.Tests.Scenes;
 
 /// <summary>
 /// Every level's start point, in the level scene as built with that level's root switched on: the kid
@@ -38,7 +37,7 @@ public sealed class StartPointTests
     public static TheoryData<int> AllLevels()
     {
         var data = new TheoryData<int>();
-        foreach (var level in Levels.All.Where(l => !RoomsBeingRebuilt.ContainsKey(l.Number)))
+        foreach (var level in LevelTable.All.Where(l => !RoomsBeingRebuilt.ContainsKey(l.Number)))
             data.Add(level.Number);
         return data;
     }

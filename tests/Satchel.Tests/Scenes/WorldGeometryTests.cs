@@ -1,9 +1,8 @@
 using System.Numerics;
-using Satchel.Platform;
 using Satchel.Scenes;
 using Satchel.Tests.Render;
 
-namespace Satchel.Tests.SceneChecks;
+namespace Satchel.Tests.Scenes;
 
 /// <summary>The house's doors, the roof that hides indoors and the buses' places, in the level scene as built.</summary>
 [Collection("ProcessState")]

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Satchel.Bot;
-using Satchel.Platform;
 using Satchel.Scenes;
 
-namespace Satchel.Tests.SceneChecks;
+namespace Satchel.Tests.Scenes;
 
 /// <summary>
 /// Checks of the world's geometry in a built level scene: no door panel is solid (a door whose keys

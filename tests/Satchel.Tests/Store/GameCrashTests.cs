@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Satchel.Platform;
 using Satchel.Scenes;
 using Satchel.Tests.Replay;
 using Xunit.Abstractions;

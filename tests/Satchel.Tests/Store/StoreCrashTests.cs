@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Reflection;
-using Satchel.Platform;
 using Xunit.Abstractions;
 
 namespace Satchel.Tests.Store;

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Security.Cryptography;
-using Satchel.Platform;
 
 namespace Satchel.Tests.Store;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Satchel.Platform;
 
 namespace Satchel.Tests.Store;
 

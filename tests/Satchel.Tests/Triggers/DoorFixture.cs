@@ -1,5 +1,4 @@
 using System.Numerics;
-using Satchel.Platform;
 using Satchel.Tests.Core;
 
 namespace Satchel.Tests.Triggers;
@@ -39,7 +38,7 @@ internal sealed class DoorFixture
         var engine = EngineFixture.Build(s =>
         {
             var flags = AllFlags.Select((f, i) => (f, i % 2 == 0 ? 90f : -90f)).ToArray();
-            var root = Figures.Door(s, null, "Door", 1f, 2.2f, Vector4.One, flags);
+            var root = Figure.Door(s, null, "Door", 1f, 2.2f, Vector4.One, flags);
             var volume = root.AddComponent<Collider>();
             volume.IsTrigger = true;
             volume.Size = new Vector3(1.2f, 2.2f, 2.4f);

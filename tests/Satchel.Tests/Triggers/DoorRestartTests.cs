@@ -1,5 +1,4 @@
 using System.Numerics;
-using Satchel.Platform;
 using Satchel.Tests.Level;
 
 namespace Satchel.Tests.Triggers;
@@ -16,7 +15,7 @@ public sealed class DoorRestartTests
         {
             p.MakeAll();
             p.Kid!.AddComponent<KinematicBody>();
-            var root = Figures.Door(p.Scene, null, "FrontDoor", 1f, 2.2f, Vector4.One,
+            var root = Figure.Door(p.Scene, null, "FrontDoor", 1f, 2.2f, Vector4.One,
                 ("inside", 90f), ("oposit", -90f), ("outside", -90f), ("close", 0f));
             root.Transform.Position = DoorAt;
             var volume = root.AddComponent<Collider>();

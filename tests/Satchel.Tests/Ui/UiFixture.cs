@@ -1,5 +1,4 @@
 using System.Numerics;
-using Satchel.Platform;
 
 namespace Satchel.Tests.Ui;
 
@@ -69,9 +68,4 @@ internal static class UiFixture
         engine.Frame(Frame);
     }
 
-    public static void Frames(this Engine engine, int count)
-    {
-        for (var i = 0; i < count; i++)
-            engine.Frame(Frame);
-    }
 }

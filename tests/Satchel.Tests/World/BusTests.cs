@@ -1,5 +1,4 @@
 using System.Numerics;
-using Satchel.Platform;
 using Satchel.Tests.Core;
 using Satchel.Tests.Level;
 

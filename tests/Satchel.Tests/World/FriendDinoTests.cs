@@ -1,5 +1,4 @@
 using System.Numerics;
-using Satchel.Platform;
 using Satchel.Scenes;
 using Satchel.Tests.Level;
 

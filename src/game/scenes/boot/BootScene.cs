@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Boot;
 
 /// <summary>
 /// The app's first scene: the splash with the game's title and the frame-counted loading bar, the

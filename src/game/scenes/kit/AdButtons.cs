@@ -1,4 +1,4 @@
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Kit;
 
 /// <summary>
 /// Button actions that reach the ad manager. It lives in the boot scene and outlives every other

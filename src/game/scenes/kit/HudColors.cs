@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Kit;
 
 /// <summary>The colours of the buttons on every screen: go on in green, the other choices in blue, leaving in pink; the clock in yellow.</summary>
 internal static class HudColors

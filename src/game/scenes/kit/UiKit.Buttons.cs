@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Kit;
 
 /// <summary>
 /// Buttons. A button is named for the operation it runs unless it is given a name of its own, so
@@ -54,7 +53,7 @@ public static partial class UiKit
     }
 
     /// <summary>Two buttons side by side along the bottom of a card.</summary>
-    public static (UiButton Left, UiButton Right) ButtonPair(GameObject card, Vector2 cardSize, ButtonSpec left, ButtonSpec right,
+    public static (UiButton Left, UiButton Right) ButtonPair(GameObject card, Vector2 cardSize, ButtonChoice left, ButtonChoice right,
         Vector2? buttonSize = null)
     {
         var size = buttonSize ?? DialogButton;

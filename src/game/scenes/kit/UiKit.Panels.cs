@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Kit;
 
 /// <summary>Panels, text, images and the dimmed dialogs with their cards.</summary>
 public static partial class UiKit

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Kit;
 
 /// <summary>The flat screens' pieces: the sky backdrop and the loading bars.</summary>
 public static partial class UiKit

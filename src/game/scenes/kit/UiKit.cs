@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Kit;
 
 /// <summary>
 /// Builds the game's screen UI in its one look: white rounded panels, big rounded buttons with

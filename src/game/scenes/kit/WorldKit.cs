@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Kit;
 
 /// <summary>Builds scenery from soft coloured boxes: floors, walls with door gaps, furniture, volumes.</summary>
 public static class WorldKit

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Levels;
 
 /// <summary>
 /// The bag's place in the hall, with the bag on the rack and the beacon: it goes once the kid carries

@@ -1,6 +1,6 @@
 using Satchel.Bot;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Levels;
 
 /// <summary>The bot's ways through the menus to a level, clicking what a player clicks.</summary>
 public static class FrontEndRoutes

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Satchel.Bot;
-using H = Satchel.Scenes.HousePlan;
-using Stop = Satchel.Scenes.SchoolWays.Stop;
+using H = Satchel.Scenes.Main.House.HousePlan;
+using Stop = Satchel.Scenes.Levels.SchoolWays.Stop;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Levels;
 
 /// <summary>
 /// The ways on foot through the house and out to the bus stop, door to door, so every leg is a

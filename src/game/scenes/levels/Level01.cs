@@ -1,8 +1,7 @@
 using System.Numerics;
 using Satchel.Bot;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Levels;
 
 /// <summary>
 /// Level 1, the morning at home: from the bedroom to the bathroom sink to wash, then to the kitchen
@@ -145,7 +144,7 @@ public sealed class Level01 : LevelDefinition
     /// <summary>A figure of the kid for the tutorial's views, posed by one animator flag; it has no volume, so it touches nothing.</summary>
     private static GameObject TutorialFigure(Scene s, Transform parent, string name, Vector3 at, float yaw, string pose)
     {
-        var figure = Figures.Child(s, parent, FigureLook.Kid, name);
+        var figure = Figure.Child(s, parent, FigureLook.Kid, name);
         figure.Transform.Position = at;
         figure.Transform.EulerAngles = new Vector3(0f, yaw, 0f);
         var anim = figure.GetComponent<Animator>()!;

@@ -1,8 +1,7 @@
 using System.Numerics;
 using Satchel.Bot;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Levels;
 
 /// <summary>
 /// Level 2, the wait for the bus: from the kitchen to the TV-room sofa, then out to the bus with

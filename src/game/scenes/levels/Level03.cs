@@ -1,10 +1,9 @@
 using System.Numerics;
 using Satchel.Bot;
-using Satchel.Platform;
-using P = Satchel.Scenes.SchoolPlan;
-using Stop = Satchel.Scenes.SchoolWays.Stop;
+using P = Satchel.Scenes.Main.School.SchoolPlan;
+using Stop = Satchel.Scenes.Levels.SchoolWays.Stop;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Levels;
 
 /// <summary>
 /// Level 3, arriving at school: from the gate through the entrance hall to your seat in Classroom

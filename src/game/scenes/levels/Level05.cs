@@ -1,7 +1,6 @@
 using Satchel.Bot;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Levels;
 
 /// <summary>
 /// Level 5, the math test: from the entrance hall to your desk in Classroom A, where the question-sheet

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Satchel.Bot;
-using Satchel.Platform;
-using P = Satchel.Scenes.SchoolPlan;
+using P = Satchel.Scenes.Main.School.SchoolPlan;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Levels;
 
 /// <summary>
 /// Level 7, the break-time race: out of the back door to lane 1 of the start line, the countdown,
@@ -122,7 +121,7 @@ public sealed class Level07 : LevelDefinition
     /// <summary>A racer on its mark in <paramref name="lane"/>, facing the finish: a trigger volume, a body and `otherKids`.</summary>
     private static void Racer(Scene s, Transform parent, GameManager gm, int lane)
     {
-        var kid = Figures.Child(s, parent, FigureLook.Child(lane), "Racer" + lane);
+        var kid = Figure.Child(s, parent, FigureLook.Child(lane), "Racer" + lane);
         kid.Transform.Position = new Vector3(P.LaneX(lane), 0f, P.StartLineZ + P.RacersHeadStart);
         var volume = kid.AddComponent<Collider>();
         volume.IsTrigger = true;
@@ -137,7 +136,7 @@ public sealed class Level07 : LevelDefinition
     /// <summary>The friend: a figure with `OtherPerson` and no volume, so it opens no door and writes no passage key.</summary>
     private static void Friend(Scene s, Transform parent, GameManager gm)
     {
-        var friend = Figures.Child(s, parent, FigureLook.Child(5), "Friend");
+        var friend = Figure.Child(s, parent, FigureLook.Child(5), "Friend");
         friend.Transform.Position = FriendStart;
         var follower = friend.AddComponent<OtherPerson>();
         follower.GM = gm;

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Satchel.Bot;
-using Satchel.Platform;
-using P = Satchel.Scenes.SchoolPlan;
+using P = Satchel.Scenes.Main.School.SchoolPlan;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Levels;
 
 /// <summary>
 /// Level 8, the stolen book: out of the back door, up past the gym to the bully hiding behind it,
@@ -122,7 +121,7 @@ public sealed class Level08 : LevelDefinition
         slot.Tag = MissionTags.Enemy;
         slot.Transform.Position = P.BullyCorner;
         slot.Transform.EulerAngles = new Vector3(0f, P.HitYaw + 180f, 0f);
-        var figure = Figures.Child(s, slot.Transform, FigureLook.Child(7), "BullyFigure");
+        var figure = Figure.Child(s, slot.Transform, FigureLook.Child(7), "BullyFigure");
         figure.Transform.LocalPosition = Vector3.Zero;
         var box = slot.AddComponent<Collider>();
         box.IsTrigger = true;

@@ -1,8 +1,7 @@
 using System.Numerics;
 using Satchel.Bot;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Levels;
 
 /// <summary>
 /// Level 11, home again: wash, lunch at the kitchen table, study at the bedroom desk, then to bed.

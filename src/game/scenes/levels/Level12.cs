@@ -1,8 +1,7 @@
 using System.Numerics;
 using Satchel.Bot;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Levels;
 
 /// <summary>
 /// Level 12, the next morning: breakfast, the wait on the sofa, then out to the bus. Slot 1 is the

@@ -1,8 +1,7 @@
 using System.Numerics;
 using Satchel.Bot;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Levels;
 
 /// <summary>
 /// Level 13, the picture quiz and the last level: from the entrance hall to your desk, where the

@@ -1,8 +1,7 @@
 using System.Numerics;
 using Satchel.Bot;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Levels;
 
 /// <summary>Where the kid stands and which way it faces.</summary>
 public readonly record struct Placement(Vector3 At, float Yaw);
@@ -10,7 +9,7 @@ public readonly record struct Placement(Vector3 At, float Yaw);
 /// <summary>
 /// Everything that makes one level: its number, its clock, its two sentences, where the kid starts
 /// and where it ends, what its root holds and the bot's way through it. One subclass per level,
-/// each in its own file, all listed in <see cref="Levels.All"/>.
+/// each in its own file, all listed in <see cref="LevelTable.All"/>.
 /// </summary>
 public abstract class LevelDefinition
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Levels;
 
 /// <summary>Start and end places that more than one level uses.</summary>
 internal static class LevelPlaces

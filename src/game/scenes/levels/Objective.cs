@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Levels;
 
 /// <summary>
 /// One step of a level as the player is told it: the short line shown under the clock, the name of

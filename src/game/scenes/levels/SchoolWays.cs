@@ -1,9 +1,8 @@
 using System.Numerics;
 using Satchel.Bot;
-using Satchel.Platform;
-using P = Satchel.Scenes.SchoolPlan;
+using P = Satchel.Scenes.Main.School.SchoolPlan;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Levels;
 
 /// <summary>
 /// The ways on foot through the school and the playground, door to door, so every leg is a straight

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Satchel.Platform;
-using P = Satchel.Scenes.SchoolPlan;
+using P = Satchel.Scenes.Main.School.SchoolPlan;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Levels;
 
 /// <summary>
 /// A trail of glowing chevrons on the floor along a way, pointing the way to go. The goal arrow

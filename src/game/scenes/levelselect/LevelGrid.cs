@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.LevelSelect;
 
 /// <summary>
 /// The level buttons on their card, one per level: seven in the first row, six in the second. Child i of the
@@ -27,14 +26,14 @@ internal static class LevelGrid
         var card = UiKit.Panel(canvas, "GridCard", UiKit.Middle, new Vector2(0f, 30f), CardSize);
         var backs = UiKit.Group(card, "TileBacks");
         var container = UiKit.Group(card, "container");
-        for (var i = 0; i < Levels.Count; i++)
+        for (var i = 0; i < LevelTable.Count; i++)
         {
             var at = Place(i);
             UiKit.Image(backs, "TileBack" + (i + 1), at, BackSize, "panel", Palette.Hex(0xEAF6FF));
             Tile(container, cl, i, at);
         }
         cl.container = container;
-        cl.levelIcons = Enumerable.Repeat<string?>(OpenSprite, Levels.Count).ToArray();
+        cl.levelIcons = Enumerable.Repeat<string?>(OpenSprite, LevelTable.Count).ToArray();
         cl.lockImage = LockSprite;
         return card;
     }
@@ -44,7 +43,7 @@ internal static class LevelGrid
     {
         var row = index / PerRow;
         var col = index % PerRow;
-        var inRow = row == 0 ? PerRow : Levels.Count - PerRow;
+        var inRow = row == 0 ? PerRow : LevelTable.Count - PerRow;
         var x = CardSize.X / 2f + (col - (inRow - 1) / 2f) * Spacing;
         return new Vector2(x, row == 0 ? FirstRowY : SecondRowY);
     }

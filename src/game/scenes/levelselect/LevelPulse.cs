@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.LevelSelect;
 
 /// <summary>
 /// Makes the current level's button beat gently. Level selection marks that button by switching on

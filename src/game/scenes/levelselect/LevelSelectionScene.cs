@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.LevelSelect;
 
 /// <summary>
 /// "CrazylevelScene", level selection: the 13-level grid (numbers on open levels, a padlock on

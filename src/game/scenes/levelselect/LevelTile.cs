@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.LevelSelect;
 
 /// <summary>
 /// The look of one level button of the grid: level selection only swaps the button's picture, to

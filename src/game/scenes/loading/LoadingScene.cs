@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Loading;
 
 /// <summary>"Loading": a bar that follows the load of the level scene, which replaces this one when it is ready.</summary>
 public static class LoadingScene

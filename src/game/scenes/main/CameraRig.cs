@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main;
 
 /// <summary>
 /// The cameras: `MainCamera` with the follow and success cameras, the fixed action camera

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main;
 
 /// <summary>
 /// The markers that show a child where to go: a spinning beacon over a goal (a child of the goal's

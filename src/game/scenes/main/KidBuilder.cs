@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main;
 
 /// <summary>
 /// The player's kid: the figure with its rig (child 0 its body, then the bag on its back and the
@@ -20,7 +19,7 @@ internal static class KidBuilder
     public static Person Build(MainSceneBuild b)
     {
         var s = b.Scene;
-        var kid = Figures.Kid(s, null, FigureLook.Kid, "Kid");
+        var kid = Figure.Kid(s, null, FigureLook.Kid, "Kid");
         kid.Tag = MissionTags.Player;
         var start = Level01.BedroomStart;
         kid.Transform.Position = start.At;
@@ -47,9 +46,9 @@ internal static class KidBuilder
         var gm = b.GM;
         gm.Character = kid;
         gm.PN = person;
-        gm.KidBag = kid.Transform.Find(Figures.BagName)?.GameObject;
-        gm.ChildBook = kid.Transform.Find(Figures.BookName)?.GameObject;
-        gm.Glass = kid.Transform.Find(Figures.GlassName)?.GameObject;
+        gm.KidBag = kid.Transform.Find(Figure.BagName)?.GameObject;
+        gm.ChildBook = kid.Transform.Find(Figure.BookName)?.GameObject;
+        gm.Glass = kid.Transform.Find(Figure.GlassName)?.GameObject;
         gm.Charactercam = look;
         return person;
     }

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main;
 
 /// <summary>
 /// The level roots, one per entry of the level table, all built inactive (the level start switches on the current one). Children
@@ -18,9 +17,9 @@ internal static class LevelRoots
     {
         var levels = b.Group("Levels");
         b.GM.levels.Clear();
-        foreach (var level in Levels.All)
+        foreach (var level in LevelTable.All)
             b.GM.levels.Add(Root(b.Scene, levels.Transform, level.Number));
-        foreach (var level in Levels.All)
+        foreach (var level in LevelTable.All)
             level.BuildRoot(b, b.GM.levels[level.Number - 1]);
         foreach (var root in b.GM.levels)
             root.SetActive(false);

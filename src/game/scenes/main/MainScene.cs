@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main;
 
 /// <summary>
 /// "MainScene", the level scene: the world (the house, the street, the stand-in school), the kid,

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main;
 
 /// <summary>Small helpers over <see cref="WorldKit"/> for furniture standing on a floor and for camera points.</summary>
 internal static class Props

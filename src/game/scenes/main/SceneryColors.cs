@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main;
 
 /// <summary>The soft toy colours of the world's scenery, next to the palette's main ones.</summary>
 internal static class SceneryColors

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main;
 
 /// <summary>
 /// The kid's start point of each level (`LevelPositions`) and its end pose of each level
@@ -13,12 +12,12 @@ internal static class StartPoints
         var s = b.Scene;
         var starts = s.Create("LevelPositions").Transform;
         b.GM.LevelPositions.Clear();
-        foreach (var level in Levels.All)
+        foreach (var level in LevelTable.All)
             b.GM.LevelPositions.Add(WorldKit.Point(s, starts, "LevelPosition" + level.Number, level.Start.At, level.Start.Yaw));
 
         var poses = s.Create("SuccessPoses").Transform;
         person.successPos.Clear();
-        foreach (var level in Levels.All)
+        foreach (var level in LevelTable.All)
             person.successPos.Add(WorldKit.Point(s, poses, "successPos" + level.Number, level.End.At, level.End.Yaw));
     }
 }

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Menu;
 
 /// <summary>
 /// "MainMenu": the kid waving in front of the house under a slowly swinging camera; on a first run
@@ -41,7 +40,7 @@ public static class MainMenuScene
         door.menuCanvas = canvas;
         MenuDialogs.Build(scene, menu, check);
         rating = RatePopup.Build(scene, go, menu, check);
-        var garage = Garage.Build(scene, door);
+        var garage = GarageBuilder.Build(scene, door);
         var (policy, bar) = PolicyGate.Build(scene, canvas, menu, check);
 
         // Escape goes back one screen; on the menu itself it asks to exit, as the exit button does.

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Menu;
 
 /// <summary>
 /// The main menu's 3D backdrop: the family's house and the street of the level scene, built by the
@@ -24,7 +23,7 @@ internal static class MenuBackdrop
         HouseBuilder.Build(build);
         StreetBuilder.Build(build);
 
-        var kid = Figures.Kid(scene, null, FigureLook.Kid, "MenuKid");
+        var kid = Figure.Kid(scene, null, FigureLook.Kid, "MenuKid");
         kid.Transform.Position = KidSpot;
         kid.Transform.EulerAngles = new Vector3(0f, KidYaw, 0f);
         kid.AddComponent<MenuKidWave>();

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Menu;
 
 /// <summary>
 /// The menu's confirmation screens, each a canvas of its own that the menu enables and disables:

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Menu;
 
 /// <summary>
 /// Poses the menu's kid waving hello: the right arm up and swaying, a little bounce in the knees and a

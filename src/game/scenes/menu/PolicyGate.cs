@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Menu;
 
 /// <summary>
 /// What stands in front of the menu on a first run: the privacy policy a parent accepts once, then

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Menu;
 
 /// <summary>A screen of the menu that only opens and closes (the star popup): its buttons call these.</summary>
 public sealed class ScreenSwitch : Behaviour

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Sandbox;
 
 /// <summary>Cross-fades a legacy animation through a list of clips, one every few seconds, to show the blends.</summary>
 public sealed class SandboxClipShow : Behaviour

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Sandbox;
 
 /// <summary>Opens its door (the "open" flag of the door's animator) while the player is near, or while held open by a button.</summary>
 public sealed class SandboxDoorOpener : Behaviour

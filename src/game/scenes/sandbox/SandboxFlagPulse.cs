@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Sandbox;
 
 /// <summary>Holds an animator flag on for a while when asked (a button's short cheer), then lets it go.</summary>
 public sealed class SandboxFlagPulse : Behaviour

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Sandbox;
 
 /// <summary>Keeps the camera behind and above its target, easing after it, looking a little ahead of it.</summary>
 public sealed class SandboxFollowCamera : Behaviour

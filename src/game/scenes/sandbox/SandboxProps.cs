@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Sandbox;
 
 /// <summary>Small helpers for the sandbox's scenery: static drawn boxes and round things, solid or not.</summary>
 internal static class SandboxProps

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Sandbox;
 
 public static partial class SandboxScene
 {
@@ -36,8 +35,8 @@ public static partial class SandboxScene
         for (var i = 0; i < BenchWalkers; i++)
         {
             var walker = i % 3 == 0
-                ? Figures.Adult(scene, null, FigureLook.Adult(i), "BenchAdult" + i)
-                : Figures.Child(scene, null, FigureLook.Child(i), "BenchChild" + i);
+                ? Figure.Adult(scene, null, FigureLook.Adult(i), "BenchAdult" + i)
+                : Figure.Child(scene, null, FigureLook.Child(i), "BenchChild" + i);
             var a = i * MathF.PI * 2f / BenchWalkers;
             var center = new Vector3(MathF.Cos(a) * 9f, 0, MathF.Sin(a) * 6f - 2f);
             walker.Transform.Position = center;

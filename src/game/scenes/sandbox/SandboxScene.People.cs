@@ -1,13 +1,12 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Sandbox;
 
 public static partial class SandboxScene
 {
     private static void BuildPeople(Scene scene)
     {
-        var teacher = Figures.Teacher(scene, null);
+        var teacher = Figure.Teacher(scene, null);
         teacher.Transform.Position = new Vector3(-9.5f, 0, -1f);
         teacher.GetComponent<Animator>()!.SetBool(FigureFlags.Walk, true);
         var path = teacher.AddComponent<PathMover>();
@@ -18,7 +17,7 @@ public static partial class SandboxScene
         marker.Color = Palette.Warning;
         marker.Icon = "teacher";
 
-        var cheering = Figures.Child(scene, null, FigureLook.Child(0), "CheeringChild");
+        var cheering = Figure.Child(scene, null, FigureLook.Child(0), "CheeringChild");
         cheering.Transform.Position = new Vector3(5.5f, 0, -2.2f);
         cheering.Transform.EulerAngles = new Vector3(0, 200f, 0);
         cheering.GetComponent<Animator>()!.SetBool(FigureFlags.Celebrate, true);
@@ -32,7 +31,7 @@ public static partial class SandboxScene
         burst.Travel = 1.5f;
         burst.Lifetime = 2f;
 
-        var sitting = Figures.Child(scene, null, FigureLook.Child(1), "WaitingChild");
+        var sitting = Figure.Child(scene, null, FigureLook.Child(1), "WaitingChild");
         // On the bench: the sitting pose puts the seat at knee height above the feet, just behind them.
         sitting.Transform.Position = new Vector3(4.5f, 0.09f, -4.45f);
         sitting.GetComponent<Animator>()!.SetBool(FigureFlags.Sit, true);
@@ -41,7 +40,7 @@ public static partial class SandboxScene
         sparkle.Transform.Position = new Vector3(1.6f, 0.7f, 7.45f);
         sparkle.AddComponent<ParticleEmitter>().Radius = 0.4f;
 
-        var dino = Figures.Dino(scene, null);
+        var dino = Figure.Dino(scene, null);
         dino.Transform.Position = new Vector3(10f, 0, 5f);
         dino.Transform.EulerAngles = new Vector3(0, 235f, 0);
         // Solid, so the kid bumps into the dinosaur instead of walking into it.
@@ -51,17 +50,17 @@ public static partial class SandboxScene
         var show = dino.AddComponent<SandboxClipShow>();
         show.Clips.AddRange(new[] { DinoPoses.Walk, DinoPoses.Attack, DinoPoses.Run, DinoPoses.Idle });
 
-        var bus = Figures.Bus(scene, null);
+        var bus = Figure.Bus(scene, null);
         bus.Transform.Position = new Vector3(-50f, 0, RoadZ - 1.5f);
         var drive = bus.AddComponent<PathMover>();
         drive.Speed = 7f;
         drive.Loop = true;
         drive.Points.AddRange(new Vector3[] { new(55f, 0, RoadZ - 1.5f), new(58f, 0, -45f), new(-58f, 0, -45f), new(-55f, 0, RoadZ - 1.5f) });
 
-        var bike = Figures.Bike(scene, null);
+        var bike = Figure.Bike(scene, null);
         bike.Transform.Position = new Vector3(2.6f, 0, -4.6f);
         bike.Transform.EulerAngles = new Vector3(0, 80f, 0);
-        var buggy = Figures.Buggy(scene, null);
+        var buggy = Figure.Buggy(scene, null);
         buggy.Transform.Position = new Vector3(10.5f, 0, -4.2f);
         buggy.Transform.EulerAngles = new Vector3(0, -35f, 0);
     }

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Sandbox;
 
 public static partial class SandboxScene
 {
@@ -122,7 +121,7 @@ public static partial class SandboxScene
 
     private static SandboxDoorOpener BuildDoor(Scene scene)
     {
-        var door = Figures.Door(scene, null, "RoomDoor", 1.3f, 2.15f, Palette.Hex(0x7FB7E6), (SandboxDoorOpener.OpenFlag, -100f));
+        var door = Figure.Door(scene, null, "RoomDoor", 1.3f, 2.15f, Palette.Hex(0x7FB7E6), (SandboxDoorOpener.OpenFlag, -100f));
         door.Transform.Position = new Vector3(5.1f, FloorTop, 5.5f);
         door.Transform.EulerAngles = new Vector3(0, 90f, 0);
         var opener = door.AddComponent<SandboxDoorOpener>();

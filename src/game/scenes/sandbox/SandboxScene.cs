@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Sandbox;
 
 /// <summary>
 /// "Sandbox": everything the window can show before the real scenes exist. A furnished room that
@@ -41,7 +40,7 @@ public static partial class SandboxScene
 
     private static GameObject BuildKid(Scene scene)
     {
-        var kid = Figures.Kid(scene, null);
+        var kid = Figure.Kid(scene, null);
         kid.Tag = "Player";
         kid.Transform.Position = new Vector3(0, 0, 2.5f);
         // Facing the camera at first, so the first thing seen is the kid's face.

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Sandbox;
 
 /// <summary>
 /// The sandbox's own little walker: the joystick's tilt moves the kid through its character motor,

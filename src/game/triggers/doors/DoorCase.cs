@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Triggers.Doors;
 
 /// <summary>
 /// One way a door opens: the passage keys that must all read exactly their values, the animator flag

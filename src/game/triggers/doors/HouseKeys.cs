@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Triggers.Doors;
 
 /// <summary>The passage keys a door case reads, spelled once.</summary>
 internal static class HouseKeys

@@ -1,7 +1,6 @@
 using System.Collections;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Triggers.Doors;
 
 /// <summary>
 /// A door that opens by itself for the kid: on entry it tests its cases in order against the passage

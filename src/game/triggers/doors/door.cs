@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Triggers.Doors;
 
 /// <summary>The front door: it swings one way for a kid coming from the hall, another from the garden path, a third from the street.</summary>
 public sealed class door : SwingingDoor

@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Triggers.Doors;
 
 /// <summary>The bedroom door.</summary>
 public sealed class door1 : SwingingDoor

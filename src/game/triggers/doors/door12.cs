@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Triggers.Doors;
 
 /// <summary>The kitchen door.</summary>
 public sealed class door12 : SwingingDoor

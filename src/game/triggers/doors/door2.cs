@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Triggers.Doors;
 
 /// <summary>The door between the study corner and the back-garden bath.</summary>
 public sealed class door2 : SwingingDoor

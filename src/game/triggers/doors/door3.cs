@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Triggers.Doors;
 
 /// <summary>The school's main door; going to school wins when both keys are set.</summary>
 public sealed class door3 : SwingingDoor

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Triggers.Zones;
 
 /// <summary>
 /// An activity zone: only the kid (the volume tagged "Player") walking in sets up the activity; any

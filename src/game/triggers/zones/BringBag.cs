@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Triggers.Zones;
 
 /// <summary>The bag's place in the hall: the kid stops, the play controls go, and the take-the-bag button shows.</summary>
 public sealed class BringBag : ActivityZone

@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Triggers.Zones;
 
 /// <summary>The eating place at the kitchen table: the kid takes its seat pose and is offered the sit button.</summary>
 public sealed class Eat : ActivityZone

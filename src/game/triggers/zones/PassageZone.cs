@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Triggers.Zones;
 
 /// <summary>
 /// A passage zone whatever crosses it (the kid or anyone else with a volume) records in the stored

@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Triggers.Zones;
 
 /// <summary>A passage zone inside the house: the hall, and just inside the bedroom door.</summary>
 public sealed class doorRoom : PassageZone

@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Triggers.Zones;
 
 /// <summary>A passage zone outside the front door.</summary>
 public sealed class doorout : PassageZone

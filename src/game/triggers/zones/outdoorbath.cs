@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Triggers.Zones;
 
 /// <summary>A passage zone on the garden path.</summary>
 public sealed class outdoorbath : PassageZone

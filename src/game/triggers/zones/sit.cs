@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Triggers.Zones;
 
 /// <summary>
 /// A seat (the TV-room sofa): the kid takes the seat pose, the action camera looks on (except in

@@ -1,7 +1,6 @@
 using System.Collections;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Triggers.Zones;
 
 /// <summary>The study desk: the kid sits at the desk seen by the action camera; the stand button follows a second later.</summary>
 public sealed class study : ActivityZone

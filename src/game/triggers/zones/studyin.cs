@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Triggers.Zones;
 
 /// <summary>A passage zone the study-corner side of the study door.</summary>
 public sealed class studyin : PassageZone

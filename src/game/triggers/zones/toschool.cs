@@ -1,4 +1,4 @@
-namespace Satchel;
+namespace Satchel.Triggers.Zones;
 
 /// <summary>A passage zone just outside the school's main door.</summary>
 public sealed class toschool : PassageZone

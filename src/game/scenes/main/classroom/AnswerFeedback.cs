@@ -1,7 +1,6 @@
 using System.Collections;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.Classroom;
 
 /// <summary>
 /// How an answer feels: a right one rings a bright chime and pops a big green tick over the board; a

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.Classroom;
 
 /// <summary>
 /// One question of a test board: a short prompt, an optional big sum under it, an optional drawn

@@ -1,8 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.Classroom;
 
 /// <summary>
 /// The two desk tests as a level places them: the test zone at the desk (a trigger volume with its

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.Classroom;
 
 /// <summary>
 /// A classroom test's screen: a green board with one white sheet per question (inactive, in question

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.House;
 
 /// <summary>The garden round the house: the path to the gate, the fence, trees and flowers, and the driveway with the family vehicles.</summary>
 internal static class GardenBuilder

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.House;
 
 /// <summary>
 /// The family's house: the outside (walls, windows, garden, driveway and the family vehicles) under

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.House;
 
 /// <summary>
 /// The house's hinged doors. The four that open by themselves (`door` at the front, `door1` at the
@@ -89,7 +88,7 @@ internal static class HouseDoors
     /// <summary>A door that swings by its animator's flags, standing in the doorway, never solid.</summary>
     private static GameObject Swinging(Scene scene, Transform parent, string name, Vector2 gap, float facing, params (string Flag, float Angle)[] flags)
     {
-        var door = Figures.Door(scene, parent, name, WorldKit.DoorWidth - 2f * PanelGap, PanelHeight, SceneryColors.Door, flags);
+        var door = Figure.Door(scene, parent, name, WorldKit.DoorWidth - 2f * PanelGap, PanelHeight, SceneryColors.Door, flags);
         door.Transform.Position = new Vector3(gap.X, 0f, gap.Y);
         door.Transform.EulerAngles = new Vector3(0f, facing, 0f);
         return door;

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.House;
 
 /// <summary>
 /// The furniture of the bedroom, the bathroom and the hall. Paths through the doors stay clear, so

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.House;
 
 /// <summary>
 /// Where everything of the house is, in metres on the floor (x east, z north). The rooms, doors and

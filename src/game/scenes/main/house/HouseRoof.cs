@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.House;
 
 /// <summary>
 /// The house's roof: two red slopes meeting at a ridge that runs east to west, stepped gables and a

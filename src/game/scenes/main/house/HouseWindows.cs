@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.House;
 
 /// <summary>Windows on the outer walls: a white frame, a blue pane and a cross of bars, drawn over the wall on both sides.</summary>
 internal static class HouseWindows

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.House;
 
 /// <summary>The kitchen with the breakfast table and its chair `sitchair`, and the TV room with its sofa.</summary>
 internal static class KitchenFurniture

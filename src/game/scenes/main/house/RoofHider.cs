@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.House;
 
 /// <summary>Hides the house's roof while the kid stands inside the outer walls and shows it again outside.</summary>
 public sealed class RoofHider : Behaviour

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.Hud;
 
 /// <summary>
 /// A tutorial page's next button, which takes every click: one that comes while the page's camera is

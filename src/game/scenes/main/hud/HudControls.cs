@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.Hud;
 
 /// <summary>
 /// The play controls: the clock at the top with the current step's line under it, the pause and info buttons in the top-right corner, the

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.Hud;
 
 /// <summary>
 /// The level screen: the play controls on the bottom layer, the panels over them, the full-screen

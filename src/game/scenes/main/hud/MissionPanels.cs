@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.Hud;
 
 /// <summary>
 /// The instruction panel that opens every level and the info panel that reminds of the mission,

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.Hud;
 
 /// <summary>The pause panel: play on, restart, home, and the three camera distances; Escape opens and closes it.</summary>
 internal static class PausePanel

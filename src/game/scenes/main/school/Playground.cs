@@ -1,8 +1,7 @@
 using System.Numerics;
-using Satchel.Platform;
-using P = Satchel.Scenes.SchoolPlan;
+using P = Satchel.Scenes.Main.School.SchoolPlan;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.School;
 
 /// <summary>
 /// The playground behind the school: the 40 m running track north from the back door, four lanes
@@ -100,10 +99,10 @@ internal static class Playground
         Props.Deco(s, p, "GymBandWest", new Vector3(min.X, y, cz), new Vector3(0.2f, band, max.Y - min.Y), Palette.Hex(0x219EBC), ShapeKind.Box);
         Props.Deco(s, p, "GymBandEast", new Vector3(max.X, y, cz), new Vector3(0.2f, band, max.Y - min.Y), Palette.Hex(0x219EBC), ShapeKind.Box);
         Props.Deco(s, p, "GymSign", new Vector3(max.X + 0.14f, 3.6f, P.GymDoorZ), new Vector3(0.04f, 0.6f, 2.2f), Palette.Accent, ShapeKind.Box);
-        var door = Figures.Door(s, p, "GymDoor", WorldKit.DoorWidth - 0.1f, 2.2f, SceneryColors.Door);
+        var door = Figure.Door(s, p, "GymDoor", WorldKit.DoorWidth - 0.1f, 2.2f, SceneryColors.Door);
         door.Transform.Position = new Vector3(max.X, 0f, P.GymDoorZ);
         door.Transform.EulerAngles = new Vector3(0f, -90f, 0f);
-        door.Transform.Find(Figures.HingeName)!.LocalRotation = MathX.Euler(0f, -90f, 0f);
+        door.Transform.Find(Figure.HingeName)!.LocalRotation = MathX.Euler(0f, -90f, 0f);
 
         foreach (var z in new[] { min.Y + 0.3f, max.Y - 0.3f })
         {

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.School;
 
 /// <summary>
 /// The school, its front yard and its playground, all under the scenery group `School`, laid out by
@@ -46,7 +45,7 @@ internal static class SchoolBuilder
         for (var i = 0; i < 3; i++)
         {
             var start = SchoolPlan.Gate + new Vector3((i - 1) * 1.2f, 0f, -1f - i * 0.6f);
-            var kid = Figures.Child(s, group.Transform, FigureLook.Child(i), "L3_kid" + i);
+            var kid = Figure.Child(s, group.Transform, FigureLook.Child(i), "L3_kid" + i);
             kid.Transform.Position = start;
             kid.GetComponent<Animator>()!.SetBool(FigureFlags.Run, true);
             var mover = kid.AddComponent<PathMover>();

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.School;
 
 /// <summary>The colours of the school, its furniture and its playground, next to the scenery's shared ones.</summary>
 internal static class SchoolColors

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Satchel.Platform;
-using P = Satchel.Scenes.SchoolPlan;
+using P = Satchel.Scenes.Main.School.SchoolPlan;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.School;
 
 /// <summary>
 /// The school's doors. The main door `door3` swings on its own trigger volume, which spans both
@@ -42,7 +41,7 @@ internal static class SchoolDoors
     private static void MainDoor(Scene s, Transform t)
     {
         var at = P.MainDoor;
-        var door = Figures.Door(s, t, "MainDoor", PanelWidth, PanelHeight, SceneryColors.Door,
+        var door = Figure.Door(s, t, "MainDoor", PanelWidth, PanelHeight, SceneryColors.Door,
             ("inside", SwingIn), ("opositdir", SwingOut), ("close", 0f));
         door.Transform.Position = at;
 
@@ -56,10 +55,10 @@ internal static class SchoolDoors
     /// <summary>A door standing open: its root in the middle of the doorway facing <paramref name="yaw"/>, the hinge turned back against the wall.</summary>
     private static GameObject Open(Scene s, Transform t, string name, Vector3 at, float yaw, Vector4 color)
     {
-        var door = Figures.Door(s, t, name, PanelWidth, PanelHeight, color);
+        var door = Figure.Door(s, t, name, PanelWidth, PanelHeight, color);
         door.Transform.Position = at;
         door.Transform.EulerAngles = new Vector3(0f, yaw, 0f);
-        door.Transform.Find(Figures.HingeName)!.LocalRotation = MathX.Euler(0f, SwingIn, 0f);
+        door.Transform.Find(Figure.HingeName)!.LocalRotation = MathX.Euler(0f, SwingIn, 0f);
         return door;
     }
 }

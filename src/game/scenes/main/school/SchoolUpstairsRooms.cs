@@ -1,8 +1,7 @@
 using System.Numerics;
-using Satchel.Platform;
-using P = Satchel.Scenes.SchoolPlan;
+using P = Satchel.Scenes.Main.School.SchoolPlan;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.School;
 
 /// <summary>
 /// The rooms of floor 2: Classroom C with its desks facing the board (the forgotten book's desk in

@@ -1,8 +1,7 @@
 using System.Numerics;
-using Satchel.Platform;
-using P = Satchel.Scenes.SchoolPlan;
+using P = Satchel.Scenes.Main.School.SchoolPlan;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.School;
 
 /// <summary>
 /// The front yard between the street and the school: a fence with the gate in line with the main

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.School;
 
 /// <summary>
 /// A patrolling teacher: the figure tagged "Enemy" (no volume of its own), a path mover walking a
@@ -32,7 +31,7 @@ internal static class TeacherBuilder
     public static GameObject Teacher(Scene scene, GameManager gm, Transform parent, string name, IReadOnlyList<Vector3> loop,
         float speed = WalkSpeed, int look = 0)
     {
-        var teacher = Figures.Teacher(scene, parent, look == 0 ? FigureLook.Teacher : FigureLook.Adult(look), name);
+        var teacher = Figure.Teacher(scene, parent, look == 0 ? FigureLook.Teacher : FigureLook.Adult(look), name);
         teacher.Tag = MissionTags.Enemy;
         var mover = teacher.AddComponent<PathMover>();
         mover.Points.AddRange(loop);
@@ -75,7 +74,7 @@ internal static class TeacherBuilder
     /// <summary>The friendly dino at a place, facing a yaw.</summary>
     public static FriendDino Dino(Scene scene, GameManager gm, Transform parent, Vector3 at, float yaw)
     {
-        var dino = Figures.Dino(scene, parent, "FriendDino");
+        var dino = Figure.Dino(scene, parent, "FriendDino");
         dino.Transform.Position = at;
         dino.Transform.EulerAngles = new Vector3(0f, yaw, 0f);
         var friend = dino.AddComponent<FriendDino>();

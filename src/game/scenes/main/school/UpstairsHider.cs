@@ -1,8 +1,7 @@
 using System.Numerics;
-using Satchel.Platform;
-using P = Satchel.Scenes.SchoolPlan;
+using P = Satchel.Scenes.Main.School.SchoolPlan;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.School;
 
 /// <summary>
 /// Takes floor 2 out of the picture while the kid is on floor 1 inside the school, as the house's

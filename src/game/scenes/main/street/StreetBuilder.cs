@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.Street;
 
 /// <summary>The ground, and the street along the south of the world: road, pavements, the bus stop by the house and the bus bay by the school.</summary>
 internal static class StreetBuilder

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.Street;
 
 /// <summary>
 /// The school buses, each in the root of its level, in the bus lane facing west toward its stop:
@@ -31,7 +30,7 @@ internal static class StreetBuses
     /// <summary>A yellow school bus standing in the bus lane at <paramref name="at"/>, facing west.</summary>
     public static GameObject Bus(Scene scene, Transform parent, string name, Vector3 at)
     {
-        var bus = Figures.Bus(scene, parent, name);
+        var bus = Figure.Bus(scene, parent, name);
         bus.Transform.Position = at;
         bus.Transform.EulerAngles = new Vector3(0f, StreetPlan.BusYaw, 0f);
         return bus;

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.Street;
 
 /// <summary>
 /// Where everything of the street and the garden is, in metres (x east, z north): the road along the

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Main.Street;
 
 /// <summary>
 /// The shop's vehicles parked on the driveway, in shop order: a red city bike, a green desert buggy

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Menu.Garage;
 
 /// <summary>
 /// The garage's screens over its main one: the purchase confirmation, not enough points, the message
@@ -58,7 +57,7 @@ internal static class GarageDialogs
     }
 
     private static GameObject Dialog(Scene scene, GameObject garage, string name, int order, Vector2 size, string title, string text, string icon,
-        ButtonSpec left, ButtonSpec right)
+        ButtonChoice left, ButtonChoice right)
     {
         var dialog = UiKit.DialogCanvas(scene, name, order, size, out var card);
         dialog.Transform.SetParent(garage.Transform, false);

@@ -1,6 +1,5 @@
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Menu.Garage;
 
 /// <summary>
 /// The main menu's way into the garage and out of it. The garage's objects, the shop controller among

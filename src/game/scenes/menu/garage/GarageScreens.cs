@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Menu.Garage;
 
 /// <summary>
 /// The garage's main screen: the way back to the menu, the score, the arrows of the carousel, the

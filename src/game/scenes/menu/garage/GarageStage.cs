@@ -1,7 +1,6 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Menu.Garage;
 
 /// <summary>
 /// The garage's 3D side, beside the house: a showroom platform with a turntable for each vehicle,

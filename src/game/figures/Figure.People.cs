@@ -1,12 +1,12 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Figures;
 
 /// <summary>
 /// Figures made of primitives: plain objects with shape renderers, so the headless host builds the
 /// same scene the window draws. A figure's origin is at its feet and it faces +z.
 /// </summary>
-public static partial class Figures
+public static partial class Figure
 {
     public const string BodyName = "Body";
     public const string BagName = "KidBag";

@@ -1,10 +1,9 @@
 using System.Numerics;
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Kit;
 
 /// <summary>One button of a pair: what it runs and how it looks; named for its operation unless given a name.</summary>
-public sealed record ButtonSpec(Action Op, string Caption, string? Icon, Vector4 Color, string? Name = null, string? Action = null)
+public sealed record ButtonChoice(Action Op, string Caption, string? Icon, Vector4 Color, string? Name = null, string? Action = null)
 {
     public UiButton Build(GameObject parent, Vector2 at, Vector2 size) => UiKit.Button(parent, at, size, Op, Caption, Icon, Color, Name, Action);
 }

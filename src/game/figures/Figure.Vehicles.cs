@@ -1,8 +1,8 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Figures;
 
-public static partial class Figures
+public static partial class Figure
 {
     private static readonly Vector4 s_tyre = Palette.Hex(0x33363D);
     private static readonly Vector4 s_hub = Palette.Hex(0xD9DDE3);

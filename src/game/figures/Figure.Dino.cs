@@ -1,8 +1,8 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Figures;
 
-public static partial class Figures
+public static partial class Figure
 {
     private static readonly Vector4 s_dinoSkin = Palette.Hex(0x57C785);
     private static readonly Vector4 s_dinoBelly = Palette.Hex(0xC8F2B0);

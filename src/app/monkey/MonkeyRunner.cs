@@ -1,7 +1,6 @@
 using System.Globalization;
-using Satchel.Platform;
 
-namespace Satchel;
+namespace Satchel.Monkey;
 
 /// <summary>
 /// --monkey SEED --frames N: plays the game headless with <see cref="MonkeyHands"/> from a first
@@ -9,7 +8,7 @@ namespace Satchel;
 /// (<see cref="RunChecks"/>). Its input is recorded as it goes; a failure prints the seed and writes
 /// that record, which --replay plays to the same failure.
 /// </summary>
-public static class Monkey
+public static class MonkeyRunner
 {
     public const int EngineSeed = 12345;
 

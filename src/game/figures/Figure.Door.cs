@@ -1,8 +1,8 @@
 using System.Numerics;
 
-namespace Satchel.Platform;
+namespace Satchel.Figures;
 
-public static partial class Figures
+public static partial class Figure
 {
     public const string HingeName = "Hinge";
     public const string PanelName = "Panel";

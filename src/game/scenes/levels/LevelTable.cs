@@ -1,7 +1,7 @@
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Levels;
 
 /// <summary>The table of every level, in play order; the one place that says how many there are.</summary>
-public static class Levels
+public static class LevelTable
 {
     public static IReadOnlyList<LevelDefinition> All { get; } =
     [

@@ -1,13 +1,12 @@
-using Satchel.Platform;
 
-namespace Satchel.Scenes;
+namespace Satchel.Scenes.Menu.Garage;
 
 /// <summary>
 /// The garage of the main menu: the shop controller `gameplay` with its audio source, the showroom
 /// with the vehicles and the shop camera, and the shop's screens, all under one object that starts
 /// switched off until the menu's garage button opens it.
 /// </summary>
-internal static class Garage
+internal static class GarageBuilder
 {
     public const string RootName = "Garage";
 
