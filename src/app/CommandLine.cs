@@ -25,7 +25,7 @@ public static class CommandLine
           --replay FILE        play a recorded run back (with --headless, or in the window) and print its final digest;
                                on the recorded store in memory, or with --data-dir on that folder's saves
           --monkey SEED        play headless with random hands from seed SEED for --frames N frames, checking every frame
-          --bench              measure frame times over a fixed camera tour
+          --bench              measure frame times over a fixed camera tour (with --headless: the level scene's own frame)
           --render-scale PCT   draw the 3D world at PCT percent of the window (25-100) and scale it up;
                                default: in a window larger than 1280x720 the world is drawn at about
                                1280x720 (--bench: 100 unless given)

@@ -103,6 +103,8 @@ public static class GameLauncher
         var driver = new GameDriver(engine);
         if (options.Autoplay.Count > 0)
             return Autoplay.Play(driver, options.Autoplay, Console.Out, throughScreens: options.Level is null);
+        if (options.Bench)
+            return HeadlessBench.Run(driver, Console.Out);
         var frames = options.Frames ?? HeadlessDefaultFrames;
         for (var i = 0; i < frames && !engine.App.QuitRequested; i++)
             driver.Host.Step();
