@@ -1,4 +1,3 @@
-
 namespace Satchel.Desktop;
 
 /// <summary>How the desktop window runs.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Tests;
 
 /// <summary>A store in which a parent accepted the privacy policy on an earlier launch: ads and analytics run.</summary>

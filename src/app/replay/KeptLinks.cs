@@ -1,4 +1,3 @@
-
 namespace Satchel.Replay;
 
 /// <summary>Links a replay or the monkey opens: written in the log, never handed to the desktop.</summary>

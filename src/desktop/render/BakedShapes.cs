@@ -1,4 +1,3 @@
-
 namespace Satchel.Desktop.Render;
 
 /// <summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Desktop.Render;
 
 /// <summary>What a baked shape looked like when it was baked: shown or not, where, and in which look.</summary>

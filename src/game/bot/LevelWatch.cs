@@ -1,4 +1,3 @@
-
 namespace Satchel.Bot;
 
 /// <summary>What the bot sees of the level, as a player sees it on screen: the result panels and the clock.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Bot;
 
 /// <summary>The bot as a parent at the grown-up's check: it reads the sum written out in words and clicks the number.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Cameras;
 
 /// <summary>Marks the fixed action camera in the scene; it only carries the level's controller.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Cameras;
 
 /// <summary>Copies another object's placement every frame, so whatever it carries rides along.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Cameras;
 
 /// <summary>Marks the car's reset point in the scene; it only carries the level's controller.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Cameras;
 
 /// <summary>Spins a goal beacon about the vertical at a steady pace, keeping its own tilt.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Cameras;
 
 /// <summary>Marks a camera the tutorial shows in the scene; it only carries the level's controller.</summary>

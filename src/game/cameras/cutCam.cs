@@ -1,4 +1,3 @@
-
 namespace Satchel.Cameras;
 
 /// <summary>Marks the level's cut-scene camera in the scene; it only carries the level's controller.</summary>

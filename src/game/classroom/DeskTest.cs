@@ -1,4 +1,3 @@
-
 namespace Satchel.Classroom;
 
 /// <summary>The steps both classroom tests share: sitting the kid at the desk and switching between the desk camera and the follow camera.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Frontend;
 
 /// <summary>Writes the level progress after a won level. It sits on the level run's controller object.</summary>

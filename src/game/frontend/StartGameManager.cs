@@ -1,4 +1,3 @@
-
 namespace Satchel.Frontend;
 
 /// <summary>The older start screen: three panels and ten level buttons. It records the choice and loads nothing.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Level;
 
 /// <summary>The play controls, pause and resume, the rate-us choice and the small button operations.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Level;
 
 /// <summary>How each level opens: its clock, the bag, the skin, and the tutorial, cut-scene or instructions.</summary>

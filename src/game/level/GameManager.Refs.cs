@@ -1,4 +1,3 @@
-
 namespace Satchel.Level;
 
 /// <summary>The level's slots, the cameras, the joystick and the character's animator, as the other parts reach them.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Level;
 
 /// <summary>The level's sound effects, by the names the sound bank knows them by, with their lengths.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Scenes;
 
 /// <summary>Every scene of the game, registered by name.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Services;
 
 /// <summary>The ad manager's event handlers: each logs its line, and the full-screen ones reload.</summary>

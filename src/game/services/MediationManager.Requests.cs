@@ -1,4 +1,3 @@
-
 namespace Satchel.Services;
 
 /// <summary>The ad manager's requests: each replaces the previous ad of its format.</summary>

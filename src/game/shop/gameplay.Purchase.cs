@@ -1,4 +1,3 @@
-
 namespace Satchel.Shop;
 
 /// <summary>The shop's purchase with points and its unlock after a rewarded video.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Triggers;
 
 /// <summary>A teacher's vision box: the kid walking into it is caught, and the level is lost.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Vocabulary;
 
 /// <summary>The player character's animator flags: the ones its rig declares and reads.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Vocabulary;
 
 /// <summary>The physics layers the game gives meaning to, and the ray masks built from them.</summary>

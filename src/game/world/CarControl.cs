@@ -1,4 +1,3 @@
-
 namespace Satchel.World;
 
 /// <summary>Drives the car's door animation from <see cref="openDoor"/>, once every physics step.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.World;
 
 /// <summary>Mirrors the stored level progress into two fields, for looking at in a running scene.</summary>

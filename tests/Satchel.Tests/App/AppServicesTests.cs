@@ -1,4 +1,3 @@
-
 namespace Satchel.Tests.App;
 
 public sealed class AppServicesTests : IDisposable

@@ -1,4 +1,3 @@
-
 namespace Satchel.Tests.App;
 
 /// <summary>Changes the process environment, so it runs alone.</summary>

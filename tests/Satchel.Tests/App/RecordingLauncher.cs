@@ -1,4 +1,3 @@
-
 namespace Satchel.Tests.App;
 
 /// <summary>Stands in for the desktop's opener: records each URL, or throws when told to.</summary>

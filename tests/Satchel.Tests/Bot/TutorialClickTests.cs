@@ -1,4 +1,3 @@
-
 namespace Satchel.Tests.Bot;
 
 /// <summary>The first-start tutorial clicked through as a quick child clicks it: every click on a page's button counts.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Tests.Cameras;
 
 internal static class IdleController

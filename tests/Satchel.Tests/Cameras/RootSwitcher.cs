@@ -1,4 +1,3 @@
-
 namespace Satchel.Tests.Cameras;
 
 /// <summary>Switches a level root on when it starts, the way the level start does.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Tests.Core;
 
 internal static class EngineFixture

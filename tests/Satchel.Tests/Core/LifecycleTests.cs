@@ -1,4 +1,3 @@
-
 namespace Satchel.Tests.Core;
 
 public sealed class LifecycleTests

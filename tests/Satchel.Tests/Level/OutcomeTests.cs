@@ -1,4 +1,3 @@
-
 namespace Satchel.Tests.Level;
 
 [Collection("ProcessState")]

@@ -1,4 +1,3 @@
-
 namespace Satchel.Tests.Physics;
 
 /// <summary>Writes down every trigger callback as "Enter Other", "Stay Other" or "Exit Other".</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Tests.Render;
 
 public sealed class FigureBuildTests

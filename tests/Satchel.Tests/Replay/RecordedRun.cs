@@ -1,4 +1,3 @@
-
 namespace Satchel.Tests.Replay;
 
 /// <summary>Makes a record the way the game does (the engine's recorder on a launch like the game's own) while a test plays the launch as a player would.</summary>

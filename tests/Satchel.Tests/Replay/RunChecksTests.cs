@@ -1,4 +1,3 @@
-
 namespace Satchel.Tests.Replay;
 
 /// <summary>The checks every monkey and replay frame passes, each made to fail on a small engine of its own.</summary>

@@ -1,4 +1,3 @@
-
 namespace Satchel.Tests.Store;
 
 public sealed class KeyValueStoreTests : IDisposable

@@ -1,4 +1,3 @@
-
 namespace Satchel.Scenes.LevelSelect;
 
 /// <summary>

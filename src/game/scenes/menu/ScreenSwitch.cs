@@ -1,4 +1,3 @@
-
 namespace Satchel.Scenes.Menu;
 
 /// <summary>A screen of the menu that only opens and closes (the star popup): its buttons call these.</summary>

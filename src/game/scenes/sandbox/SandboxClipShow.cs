@@ -1,4 +1,3 @@
-
 namespace Satchel.Scenes.Sandbox;
 
 /// <summary>Cross-fades a legacy animation through a list of clips, one every few seconds, to show the blends.</summary>

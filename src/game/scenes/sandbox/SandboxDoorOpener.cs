@@ -1,4 +1,3 @@
-
 namespace Satchel.Scenes.Sandbox;
 
 /// <summary>Opens its door (the "open" flag of the door's animator) while the player is near, or while held open by a button.</summary>

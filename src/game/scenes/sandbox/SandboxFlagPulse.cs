@@ -1,4 +1,3 @@
-
 namespace Satchel.Scenes.Sandbox;
 
 /// <summary>Holds an animator flag on for a while when asked (a button's short cheer), then lets it go.</summary>

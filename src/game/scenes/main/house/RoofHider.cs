@@ -1,4 +1,3 @@
-
 namespace Satchel.Scenes.Main.House;
 
 /// <summary>Hides the house's roof while the kid stands inside the outer walls and shows it again outside.</summary>
