@@ -75,6 +75,8 @@ public static class DesktopHost
             Console.Error.WriteLine("no display: " + problem);
             return 1;
         }
+        // The world's texture is made on a worker while the window opens.
+        TextureAtlas.Prepare();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // The benchmark, the bot in lockstep and a replay run uncapped: their frames are game time at a
         // fixed or recorded step, so waiting for the screen would only make the run take longer.

@@ -2,30 +2,44 @@ using Raylib_cs;
 
 namespace Satchel.Desktop.Render;
 
-/// <summary>Draws the surface textures into one atlas texture at start-up (no image files).</summary>
+/// <summary>
+/// Draws the surface textures into one atlas texture at start-up (no image files). The pixels and
+/// their mipmaps are made on the CPU, on a worker started before the window opens, so the window's
+/// own start-up hides them; asking the driver for mipmaps cost a shader compile on a software
+/// rasterizer (about 50 ms of every launch).
+/// </summary>
 public static unsafe class TextureAtlas
 {
+    private static Task<byte[]>? s_prepared;
+
+    /// <summary>Starts making the pixels on a worker; <see cref="Create"/> then takes them (or makes them itself).</summary>
+    public static void Prepare() => s_prepared ??= Task.Run(BuildWithMipmaps);
+
+    /// <summary>Uploads the atlas with its mipmaps; needs the window.</summary>
     public static Texture2D Create()
     {
-        var pixels = Build();
+        var prepared = Interlocked.Exchange(ref s_prepared, null);
+        var levels = prepared?.GetAwaiter().GetResult() ?? BuildWithMipmaps();
         Texture2D texture;
-        fixed (byte* p = pixels)
+        fixed (byte* p = levels)
         {
             var image = new Image
             {
                 Data = p,
                 Width = AtlasLayout.Width,
                 Height = AtlasLayout.Height,
-                Mipmaps = 1,
+                Mipmaps = Mipmaps.LevelCount(AtlasLayout.Width, AtlasLayout.Height),
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             texture = Raylib.LoadTextureFromImage(image);
         }
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
+
+    /// <summary>The atlas followed by each of its smaller levels down to one texel.</summary>
+    public static byte[] BuildWithMipmaps() => Mipmaps.Chain(Build(), AtlasLayout.Width, AtlasLayout.Height);
 
     /// <summary>The atlas pixels: each cell's texture, with a border copied from its opposite edges.</summary>
     public static byte[] Build()
