@@ -127,6 +127,7 @@ public sealed partial class MediationManager : Behaviour
         if (_started || _duplicate || !Consent.Given(Engine))
             return;
         _started = true;
+        Network.Overlay.BannerSortOrder = UiKit.BannerOrder;
         Network.Initialize(static () => { });
         RequestBanner();
         RequestInterstitial();

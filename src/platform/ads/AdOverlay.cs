@@ -3,15 +3,18 @@ using System.Numerics;
 namespace Satchel.Platform.Ads;
 
 /// <summary>
-/// Draws the network's test ads as engine UI on a canvas above everything, kept across scene loads:
-/// the banners where they sit (the top strip, the medium rectangle) and the full-screen interstitial
-/// or rewarded video with its close button. The host needs nothing special, and tests click it like
-/// any other UI.
+/// Draws the network's test ads as engine UI, kept across scene loads: the full-screen interstitial
+/// or rewarded video with its close button on a canvas above everything, and the banners where they
+/// sit (the top strip, the medium rectangle) on a layer of their own, whose order the game picks so
+/// that its dialogs can cover them. The host needs nothing special, and tests click it like any other UI.
 /// </summary>
 public sealed class AdOverlay
 {
     /// <summary>Above every screen of the game.</summary>
     public const int SortOrder = 30000;
+
+    /// <summary>Where the banners draw until the game says otherwise: just under the full-screen ad.</summary>
+    public const int DefaultBannerSortOrder = SortOrder - 1;
 
     public const string CloseButtonName = "AdClose";
 
@@ -23,6 +26,7 @@ public sealed class AdOverlay
     private readonly Dictionary<BannerView, GameObject> _bannerViews = new();
     private GameObject _root = null!;
     private GameObject _bannerLayer = null!;
+    private int _bannerSortOrder = DefaultBannerSortOrder;
     private AdScreenView _screen = null!;
 
     internal AdOverlay(AdNetwork network)
@@ -32,6 +36,21 @@ public sealed class AdOverlay
     }
 
     public GameObject Root => _root;
+
+    /// <summary>
+    /// The canvas order of the banner layer. A canvas above it draws over the banners and takes
+    /// the taps at their place first, so a dialog with a full-screen dim keeps a tap from reaching an ad.
+    /// </summary>
+    public int BannerSortOrder
+    {
+        get => _bannerSortOrder;
+        set
+        {
+            _bannerSortOrder = Math.Min(value, SortOrder - 1);
+            if (_bannerLayer != null)
+                _bannerLayer.GetComponent<Canvas>()!.SortOrder = _bannerSortOrder;
+        }
+    }
 
     /// <summary>The full-screen panel of the interstitial and the rewarded video.</summary>
     public GameObject Screen => _screen.Root;
@@ -64,8 +83,11 @@ public sealed class AdOverlay
         // Laid out by height, so reference pixels map to screen pixels by one factor, the banners' own.
         canvas.MatchWidthOrHeight = 1f;
         engine.Scenes.DontDestroyOnLoad(_root);
-        // Banners first, so the full-screen ad covers them.
+        // A canvas of its own, drawn in its own turn; always below the full-screen ad.
         _bannerLayer = AdUi.Stretch(engine, "AdBanners", _root.Transform);
+        var banners = _bannerLayer.AddComponent<Canvas>();
+        banners.SortOrder = _bannerSortOrder;
+        banners.MatchWidthOrHeight = 1f;
         _screen = new AdScreenView(_network, _root.Transform);
     }
 

@@ -125,4 +125,31 @@ public sealed class BannerTests
         engine.Frames(1);
         Assert.Equal(new[] { "opening", "closed" }, events);
     }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(15, false)]
+    public void A_full_screen_blocker_on_a_canvas_above_the_banner_layer_takes_the_tap_at_the_banner_s_place(int blockerOrder, bool bannerTaken)
+    {
+        var (engine, ads) = AdTestKit.Network();
+        ads.Overlay.BannerSortOrder = 9;
+        var blocker = engine.Create("Blocker");
+        blocker.AddComponent<Canvas>().SortOrder = blockerOrder;
+        var dim = engine.Create("Dim", blocker.Transform);
+        var rect = dim.AddComponent<UiRect>();
+        rect.AnchorMin = System.Numerics.Vector2.Zero;
+        rect.AnchorMax = System.Numerics.Vector2.One;
+        dim.AddComponent<UiImage>();
+        var banner = new BannerView(ads, "top", AdSize.SmartBanner, AdPosition.Top);
+        var opened = 0;
+        banner.Opening += () => opened++;
+        banner.LoadAd(AdTestKit.Request());
+        engine.FramesUntil(() => banner.IsShown);
+        engine.Frames(1);
+
+        var r = banner.ScreenRect;
+        Satchel.Tests.Ui.UiFixture.Click(engine, new System.Numerics.Vector2(r.X + r.Width / 2f, r.Y + r.Height / 2f));
+        engine.Frames(2);
+        Assert.Equal(bannerTaken ? 1 : 0, opened);
+    }
 }

@@ -21,6 +21,13 @@ public static partial class UiKit
     /// <summary>Height of the strip the top banner ad may take, which screens leave free.</summary>
     public const float BannerStrip = 64f;
 
+    /// <summary>
+    /// The canvas order of the banner ads: over the screens (orders below it) and under every dialog
+    /// and panel (orders above it), whose dim then lies over the banner and takes the taps at its
+    /// place, so no tap through a grown-up's question or a pause reaches an ad.
+    /// </summary>
+    public const int BannerOrder = 9;
+
     /// <summary>Where content starts below the top edge: the banner strip and a margin.</summary>
     public const float TopMargin = BannerStrip + 20f;
 
