@@ -7,7 +7,7 @@ namespace Satchel.Platform.Physics;
 /// horizontally axis by axis in short sub-steps, stepping up low ledges and sliding along walls,
 /// then vertically under gravity onto the highest top below the footprint.
 /// </summary>
-internal sealed class WalkerMotor
+internal sealed partial class WalkerMotor
 {
     /// <summary>Gap kept to whatever the walker touches, so a resting contact never reads as an overlap.</summary>
     private const float Skin = 0.005f;
@@ -56,17 +56,20 @@ internal sealed class WalkerMotor
         for (var i = 0; i < steps && (freeX || freeZ); i++)
         {
             if (freeX)
-                freeX = Slide(walker, self, ref feet, dx, alongX: true, radius, height);
+                freeX = Slide(walker, self, ref feet, dx, dz, alongX: true, radius, height);
             if (freeZ)
-                freeZ = Slide(walker, self, ref feet, dz, alongX: false, radius, height);
+                freeZ = Slide(walker, self, ref feet, dz, dx, alongX: false, radius, height);
         }
 
         Fall(walker, self, ref feet, displacement.Y, dt, floorHeight, radius, height);
         self.Position = feet;
     }
 
-    /// <summary>One sub-step along one axis; false when blocked (the walker then rests against the obstacle).</summary>
-    private bool Slide(CharacterWalker walker, Transform self, ref Vector3 feet, float delta, bool alongX, float radius, float height)
+    /// <summary>
+    /// One sub-step of <paramref name="delta"/> along one axis (<paramref name="across"/> is the
+    /// sub-step wanted along the other); false when blocked (the walker then rests against the obstacle).
+    /// </summary>
+    private bool Slide(CharacterWalker walker, Transform self, ref Vector3 feet, float delta, float across, bool alongX, float radius, float height)
     {
         var target = feet;
         if (alongX)
@@ -96,6 +99,10 @@ internal sealed class WalkerMotor
             }
             CollectSolids(BodyBox(target, radius, height), self, start, skipOverlapping: true);
         }
+
+        if (SlipPastCorner(self, ref feet, delta, across, alongX, radius, height, start))
+            return true;
+        CollectSolids(BodyBox(target, radius, height), self, start, skipOverlapping: true);
 
         // Blocked: rest against the nearest face, a skin away.
         var from = alongX ? feet.X : feet.Z;
