@@ -147,15 +147,21 @@ internal sealed class ImageRenderer(SoftShapes shapes, IconAtlas icons, MinimapF
         var depth = MathF.Round(ButtonLook.Depth * scale);
         var dip = look.Pressed ? MathF.Round(ButtonLook.PressDip * scale) : 0f;
         var shadow = new Color((byte)20, (byte)24, (byte)48, (byte)(255f * ButtonShadowAlpha * color.W * alpha));
-        shapes.Shadow(r.X, r.Y + depth + 2f * scale, r.Width, r.Height, ButtonShadowBlur * scale, shadow);
+        var sideColor = UiColor.ToRaylib(UiColor.Darken(face, ButtonSideDarken), alpha);
+        var topColor = UiColor.ToRaylib(UiColor.Lighten(face, ButtonTopLighten), alpha);
+        var faceColor = UiColor.ToRaylib(face, alpha);
         // The darker side shows below the face like the edge of a thick toy key; pressing sinks the face
-        // into it. Only its lower half is drawn: the face hides the rest.
+        // into it. Only its lower half is drawn, and of that only what the face leaves uncovered.
         var half = MathF.Round(r.Height / 2f);
-        shapes.Rounded(r.X, r.Y + depth + half, r.Width, r.Height - half, radius,
-            UiColor.ToRaylib(UiColor.Darken(face, ButtonSideDarken), alpha), roundTop: false);
         var top = r.Y + dip;
-        shapes.Rounded(r.X, top, r.Width, half, radius, UiColor.ToRaylib(UiColor.Lighten(face, ButtonTopLighten), alpha), roundBottom: false);
-        shapes.Rounded(r.X, top + half, r.Width, r.Height - half, radius, UiColor.ToRaylib(face, alpha), roundTop: false);
+        var sideTop = r.Y + depth + half;
+        var faceCover = SoftShapes.CoverOf(r.X, top, r.Width, half, radius, topColor, roundBottom: false)
+            .With(SoftShapes.CoverOf(r.X, top + half, r.Width, r.Height - half, radius, faceColor, roundTop: false));
+        var sideCover = SoftShapes.CoverOf(r.X, sideTop, r.Width, r.Height - half, radius, sideColor, roundTop: false);
+        shapes.Shadow(r.X, r.Y + depth + 2f * scale, r.Width, r.Height, ButtonShadowBlur * scale, shadow, hidden: faceCover.With(sideCover));
+        shapes.Rounded(r.X, sideTop, r.Width, r.Height - half, radius, sideColor, roundTop: false, hidden: faceCover);
+        shapes.Rounded(r.X, top, r.Width, half, radius, topColor, roundBottom: false);
+        shapes.Rounded(r.X, top + half, r.Width, r.Height - half, radius, faceColor, roundTop: false);
     }
 
     private void DrawRadial(SpriteKind kind, int icon, ScreenRect r, float fill, Vector4 color, float alpha)

@@ -19,6 +19,9 @@ internal sealed class SoftShapes(SoftSprites sprites)
 
     public SoftSprites Sprites => sprites;
 
+    /// <summary>Whether shapes leave out what a cover hides (off, every layer is drawn whole: the same picture, more pixels).</summary>
+    public bool LeavesOutHidden { get; set; } = true;
+
     public void Use(Texture2D atlas) => _atlas = atlas;
 
     public void Rect(float x, float y, float w, float h, Color color)
@@ -28,26 +31,31 @@ internal sealed class SoftShapes(SoftSprites sprites)
         Stretch(sprites.White, Snap(x, y, w, h), color);
     }
 
-    /// <summary>A rectangle with rounded corners; the top or bottom pair may stay square.</summary>
-    public void Rounded(float x, float y, float w, float h, float radius, Color color, bool roundTop = true, bool roundBottom = true)
+    /// <summary>
+    /// A rectangle with rounded corners; the top or bottom pair may stay square. Its plain parts leave
+    /// out what <paramref name="hidden"/> says a later shape paints over.
+    /// </summary>
+    public void Rounded(float x, float y, float w, float h, float radius, Color color, bool roundTop = true, bool roundBottom = true,
+        Cover hidden = default)
     {
         if (w <= 0 || h <= 0 || color.A == 0)
             return;
+        if (!LeavesOutHidden)
+            hidden = Cover.None;
         var r0 = Snap(x, y, w, h);
-        var limit = roundTop && roundBottom ? MathF.Min(r0.Width, r0.Height) / 2f : MathF.Min(r0.Width / 2f, r0.Height);
-        var r = MathF.Floor(Math.Clamp(radius, 0f, limit));
-        if (r < 1f || (!roundTop && !roundBottom))
+        var r = CornerRadius(r0, radius, roundTop, roundBottom);
+        if (r < 1f)
         {
-            Stretch(sprites.White, r0, color);
+            PlainExcept(r0, color, hidden, 0);
             return;
         }
         float left = r0.X, top = r0.Y, right = r0.X + r0.Width, bottom = r0.Y + r0.Height;
         var disc = sprites.Disc(2 * r);
         var sideTop = roundTop ? top + r : top;
         var sideBottom = roundBottom ? bottom - r : bottom;
-        Stretch(sprites.White, new Rectangle(left + r, top, r0.Width - 2 * r, r0.Height), color);
-        Stretch(sprites.White, new Rectangle(left, sideTop, r, sideBottom - sideTop), color);
-        Stretch(sprites.White, new Rectangle(right - r, sideTop, r, sideBottom - sideTop), color);
+        PlainExcept(new Rectangle(left + r, top, r0.Width - 2 * r, r0.Height), color, hidden, 0);
+        PlainExcept(new Rectangle(left, sideTop, r, sideBottom - sideTop), color, hidden, 0);
+        PlainExcept(new Rectangle(right - r, sideTop, r, sideBottom - sideTop), color, hidden, 0);
         if (roundTop)
         {
             Quarter(disc, 0, 0, new Rectangle(left, top, r, r), color);
@@ -60,21 +68,46 @@ internal sealed class SoftShapes(SoftSprites sprites)
         }
     }
 
+    /// <summary>Where <see cref="Rounded"/> with the same arguments paints opaquely (nowhere unless the colour is).</summary>
+    public static Cover CoverOf(float x, float y, float w, float h, float radius, Color color, bool roundTop = true, bool roundBottom = true)
+    {
+        if (w <= 0 || h <= 0 || color.A < byte.MaxValue)
+            return Cover.None;
+        var r0 = Snap(x, y, w, h);
+        var r = CornerRadius(r0, radius, roundTop, roundBottom);
+        if (r < 1f)
+            return new Cover(r0, default);
+        var sideTop = roundTop ? r0.Y + r : r0.Y;
+        var sideBottom = roundBottom ? r0.Y + r0.Height - r : r0.Y + r0.Height;
+        return new Cover(new Rectangle(r0.X + r, r0.Y, r0.Width - 2 * r, r0.Height), new Rectangle(r0.X, sideTop, r0.Width, sideBottom - sideTop));
+    }
+
+    /// <summary>The whole-pixel corner radius a snapped rectangle takes (0 when no corner is rounded).</summary>
+    private static float CornerRadius(Rectangle r0, float radius, bool roundTop, bool roundBottom)
+    {
+        if (!roundTop && !roundBottom)
+            return 0f;
+        var limit = roundTop && roundBottom ? MathF.Min(r0.Width, r0.Height) / 2f : MathF.Min(r0.Width / 2f, r0.Height);
+        return MathF.Floor(Math.Clamp(radius, 0f, limit));
+    }
+
     /// <summary>
     /// A soft shadow under a rectangle: the rectangle grown by half the blur on each side,
     /// opaque inside and fading out over the blur width. A <paramref name="hollow"/> shadow leaves
-    /// out its middle, for one under a (nearly) opaque shape that hides it anyway: a software
-    /// rasterizer pays for every pixel drawn, seen or not.
+    /// out its middle, for one under a (nearly) opaque shape that hides it anyway; the plain middle and
+    /// the edges leave out what <paramref name="hidden"/> says a later shape paints over.
     /// </summary>
-    public void Shadow(float x, float y, float w, float h, float blur, Color color, bool hollow = false)
+    public void Shadow(float x, float y, float w, float h, float blur, Color color, bool hollow = false, Cover hidden = default)
     {
         if (w <= 0 || h <= 0 || color.A == 0)
             return;
+        if (!LeavesOutHidden)
+            hidden = Cover.None;
         var r0 = Snap(x - blur / 2f, y - blur / 2f, w + blur, h + blur);
         var c = MathF.Floor(MathF.Min(blur, MathF.Min(r0.Width, r0.Height) / 2f));
         if (c < 1f)
         {
-            Stretch(sprites.White, r0, color);
+            PlainExcept(r0, color, hidden, 0);
             return;
         }
         var blob = sprites.BlobPlace;
@@ -87,12 +120,12 @@ internal sealed class SoftShapes(SoftSprites sprites)
         Quarter(blob, 1, 1, new Rectangle(right - c, bottom - c, c, c), color);
         // Edges stretch the blob's middle row or column; the centre is plain.
         var half = blob.Width / 2f;
-        Stretch(new Rectangle(blob.X + half - 1, blob.Y, 2, half), new Rectangle(left + c, top, midW, c), color);
-        Stretch(new Rectangle(blob.X + half - 1, blob.Y + half, 2, half), new Rectangle(left + c, bottom - c, midW, c), color);
-        Stretch(new Rectangle(blob.X, blob.Y + half - 1, half, 2), new Rectangle(left, top + c, c, midH), color);
-        Stretch(new Rectangle(blob.X + half, blob.Y + half - 1, half, 2), new Rectangle(right - c, top + c, c, midH), color);
+        StripExcept(new Rectangle(blob.X + half - 1, blob.Y, 2, half), new Rectangle(left + c, top, midW, c), color, hidden, true, 0);
+        StripExcept(new Rectangle(blob.X + half - 1, blob.Y + half, 2, half), new Rectangle(left + c, bottom - c, midW, c), color, hidden, true, 0);
+        StripExcept(new Rectangle(blob.X, blob.Y + half - 1, half, 2), new Rectangle(left, top + c, c, midH), color, hidden, false, 0);
+        StripExcept(new Rectangle(blob.X + half, blob.Y + half - 1, half, 2), new Rectangle(right - c, top + c, c, midH), color, hidden, false, 0);
         if (!hollow)
-            Stretch(sprites.White, new Rectangle(left + c, top + c, midW, midH), color);
+            PlainExcept(new Rectangle(left + c, top + c, midW, midH), color, hidden, 0);
     }
 
     /// <summary>A filled ellipse filling the rectangle (a circle in a square).</summary>
@@ -239,6 +272,83 @@ internal sealed class SoftShapes(SoftSprites sprites)
         var t = MathF.Round(y);
         return new Rectangle(l, t, MathF.Round(x + w) - l, MathF.Round(y + h) - t);
     }
+
+    /// <summary>A plain rectangle without the parts of a cover; <paramref name="level"/> is the cover's rectangle to cut out next.</summary>
+    private void PlainExcept(Rectangle d, Color color, in Cover hidden, int level)
+    {
+        if (Cover.IsEmptyRect(d))
+            return;
+        if (level == 2)
+        {
+            Stretch(sprites.White, d, color);
+            return;
+        }
+        var h = level == 0 ? hidden.Tall : hidden.Wide;
+        if (!Overlaps(d, h))
+        {
+            PlainExcept(d, color, hidden, level + 1);
+            return;
+        }
+        float l = d.X, t = d.Y, r = d.X + d.Width, b = d.Y + d.Height;
+        var ht = MathF.Max(t, h.Y);
+        var hb = MathF.Min(b, h.Y + h.Height);
+        var hl = MathF.Max(l, h.X);
+        var hr = MathF.Min(r, h.X + h.Width);
+        PlainExcept(new Rectangle(l, t, d.Width, ht - t), color, hidden, level + 1);
+        PlainExcept(new Rectangle(l, hb, d.Width, b - hb), color, hidden, level + 1);
+        PlainExcept(new Rectangle(l, ht, hl - l, hb - ht), color, hidden, level + 1);
+        PlainExcept(new Rectangle(hr, ht, r - hr, hb - ht), color, hidden, level + 1);
+    }
+
+    /// <summary>
+    /// A strip of texture that changes only across it (<paramref name="alongX"/>: it runs along x and
+    /// changes down y), without the spans a cover's rectangle hides all the way across. It is cut only
+    /// along its length, each piece taking its share of the source, so every pixel samples as before.
+    /// </summary>
+    private void StripExcept(Rectangle source, Rectangle d, Color color, in Cover hidden, bool alongX, int level)
+    {
+        if (Cover.IsEmptyRect(d))
+            return;
+        if (level == 2)
+        {
+            Stretch(source, d, color);
+            return;
+        }
+        var h = level == 0 ? hidden.Tall : hidden.Wide;
+        var across = alongX
+            ? h.Y <= d.Y && h.Y + h.Height >= d.Y + d.Height
+            : h.X <= d.X && h.X + h.Width >= d.X + d.Width;
+        if (!across || !Overlaps(d, h))
+        {
+            StripExcept(source, d, color, hidden, alongX, level + 1);
+            return;
+        }
+        float start = alongX ? d.X : d.Y, length = alongX ? d.Width : d.Height;
+        float holeStart = MathF.Max(start, alongX ? h.X : h.Y), holeEnd = MathF.Min(start + length, alongX ? h.X + h.Width : h.Y + h.Height);
+        StripPiece(source, d, color, hidden, alongX, level, start, holeStart);
+        StripPiece(source, d, color, hidden, alongX, level, holeEnd, start + length);
+    }
+
+    private void StripPiece(Rectangle source, Rectangle d, Color color, in Cover hidden, bool alongX, int level, float from, float to)
+    {
+        if (to <= from)
+            return;
+        if (alongX)
+        {
+            var share = source.Width / d.Width;
+            StripExcept(new Rectangle(source.X + (from - d.X) * share, source.Y, (to - from) * share, source.Height),
+                new Rectangle(from, d.Y, to - from, d.Height), color, hidden, alongX, level + 1);
+        }
+        else
+        {
+            var share = source.Height / d.Height;
+            StripExcept(new Rectangle(source.X, source.Y + (from - d.Y) * share, source.Width, (to - from) * share),
+                new Rectangle(d.X, from, d.Width, to - from), color, hidden, alongX, level + 1);
+        }
+    }
+
+    private static bool Overlaps(Rectangle a, Rectangle b) =>
+        !Cover.IsEmptyRect(b) && a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     /// <summary>Draws part of the atlas into a rectangle.</summary>
     public void Stretch(Rectangle source, Rectangle dest, Color color)

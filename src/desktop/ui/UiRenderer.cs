@@ -33,6 +33,22 @@ public sealed class UiRenderer
     private string? _pendingLog;
     private bool _loaded;
     private bool _prepared;
+    private bool _leavesOutHidden = true;
+
+    /// <summary>
+    /// Whether a shape leaves out what the opaque shapes drawn over it hide (on by default). Off, every
+    /// layer is drawn whole: the picture is the same, only dearer on a software rasterizer.
+    /// </summary>
+    public bool LeavesOutHidden
+    {
+        get => _leavesOutHidden;
+        set
+        {
+            _leavesOutHidden = value;
+            if (_shapes is not null)
+                _shapes.LeavesOutHidden = value;
+        }
+    }
 
     /// <summary>
     /// Makes the fonts, shape textures and icons, or takes them from the atlas cache in
@@ -79,7 +95,7 @@ public sealed class UiRenderer
         _atlas = atlas.Build();
         _fonts.Resolve(atlas);
         _sprites.Resolve(atlas);
-        _shapes = new SoftShapes(_sprites);
+        _shapes = new SoftShapes(_sprites) { LeavesOutHidden = _leavesOutHidden };
         _shapes.Use(_atlas);
         _icons.Resolve(atlas, _shapes);
         _images = new ImageRenderer(_shapes, _icons, new MinimapFrame(_shapes));
