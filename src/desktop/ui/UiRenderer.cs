@@ -14,7 +14,7 @@ public sealed class UiRenderer
     /// <summary>A panel shown at less than this fraction of its size is taken to be popped in by the scene.</summary>
     private const float ScaledBySceneBelow = 0.999f;
 
-    private readonly List<UiDrawItem> _items = new();
+    private readonly List<UiDrawItem> _items = new(UiSystem.DrawListCapacity);
     /// <summary>How long closing the window waits for the atlas cache to be written.</summary>
     private static readonly TimeSpan s_cacheWriteWait = TimeSpan.FromSeconds(5);
 

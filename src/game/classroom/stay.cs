@@ -102,7 +102,7 @@ public sealed class stay : Behaviour
 
     private IEnumerator Test1()
     {
-        yield return new WaitForSeconds(DeskTest.FirstSheetDelay);
+        yield return WaitForSeconds.Of(DeskTest.FirstSheetDelay);
         SceneRefs.Show(plane);
         SceneRefs.Show(plane1);
         DeskTest.ShowAll(ButtonsOf(1));

@@ -148,7 +148,7 @@ public sealed class stay1 : Behaviour
 
     private IEnumerator Test1()
     {
-        yield return new WaitForSeconds(DeskTest.FirstSheetDelay);
+        yield return WaitForSeconds.Of(DeskTest.FirstSheetDelay);
         SceneRefs.Show(plane);
         SceneRefs.Show(SceneRefs.Child(plane, 0));
         DeskTest.ShowAll(ButtonsOf(1));
@@ -159,9 +159,9 @@ public sealed class stay1 : Behaviour
     {
         SceneRefs.Remove(SceneRefs.Child(plane, 0));
         DeskTest.HideAll(ButtonsOf(k));
-        yield return new WaitForSeconds(SheetChangeStep);
+        yield return WaitForSeconds.Of(SheetChangeStep);
         SceneRefs.Show(SceneRefs.Child(plane, 0));
-        yield return new WaitForSeconds(SheetChangeStep);
+        yield return WaitForSeconds.Of(SheetChangeStep);
         DeskTest.ShowAll(ButtonsOf(k + 1));
         var mark = qno >= 0 && qno < question.Count ? question[qno] : null;
         if (mark)

@@ -80,9 +80,9 @@ public sealed class RateUsStarManager : Behaviour
         {
             Log.Info("t");
             Light(i);
-            yield return new WaitForSeconds(StarStep);
+            yield return WaitForSeconds.Of(StarStep);
         }
-        yield return new WaitForSeconds(PauseAfterStars);
+        yield return WaitForSeconds.Of(PauseAfterStars);
         _demo = StartCoroutine(UnlightLast());
     }
 
@@ -98,7 +98,7 @@ public sealed class RateUsStarManager : Behaviour
         {
             Log.Info("t2");
             SetColorAlpha(stars[i], 0f);
-            yield return new WaitForSeconds(UnlightStep);
+            yield return WaitForSeconds.Of(UnlightStep);
         }
     }
 }

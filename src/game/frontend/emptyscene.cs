@@ -43,7 +43,7 @@ public sealed class emptyscene : Behaviour
 
     private IEnumerator OpenMenu()
     {
-        yield return new WaitForSeconds(MenuDelay);
+        yield return WaitForSeconds.Of(MenuDelay);
         Engine.Scenes.LoadScene(SceneNames.MainMenu);
     }
 }

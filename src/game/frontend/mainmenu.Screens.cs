@@ -71,7 +71,7 @@ public sealed partial class mainmenu
 
     private IEnumerator interstitialStartOkDelay()
     {
-        yield return new WaitForSeconds(ExitScreenDelay);
+        yield return WaitForSeconds.Of(ExitScreenDelay);
         SceneRefs.Show(exitScreen);
     }
 }

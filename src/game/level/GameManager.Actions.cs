@@ -80,14 +80,14 @@ public sealed partial class GameManager
 
     private IEnumerator JoyStickOn()
     {
-        yield return new WaitForSeconds(PickUpHandover);
+        yield return WaitForSeconds.Of(PickUpHandover);
         var person = PlayerPerson;
         SceneRefs.Remove(person ? person!.temp : null);
         SceneRefs.Show(ChildBook);
         SetCharacterFlag(AnimatorFlags.Idle, true);
         SetCharacterFlag(AnimatorFlags.DownPick, false);
         SetCharacterFlag(AnimatorFlags.Pick, false);
-        yield return new WaitForSeconds(PickUpHandover);
+        yield return WaitForSeconds.Of(PickUpHandover);
         SetJoystickInput(true);
         ShowJoystick();
     }
@@ -95,9 +95,9 @@ public sealed partial class GameManager
     private IEnumerator takeBag()
     {
         ImageFade();
-        yield return new WaitForSeconds(BagStep);
+        yield return WaitForSeconds.Of(BagStep);
         SceneRefs.Show(KidBag);
-        yield return new WaitForSeconds(BagStep);
+        yield return WaitForSeconds.Of(BagStep);
         GUION();
         canJoystick = true;
         SetJoystickInput(true);
@@ -105,7 +105,7 @@ public sealed partial class GameManager
 
     private IEnumerator coundownend()
     {
-        yield return new WaitForSeconds(RaceStartDelay);
+        yield return WaitForSeconds.Of(RaceStartDelay);
         kidsRace = true;
         checkPoint = false;
         SetJoystickInput(true);
@@ -116,7 +116,7 @@ public sealed partial class GameManager
 
     private IEnumerator hitReact()
     {
-        yield return new WaitForSeconds(HitReactTime);
+        yield return WaitForSeconds.Of(HitReactTime);
         SetCharacterFlag(AnimatorFlags.Hit, false);
         SetCharacterFlag(AnimatorFlags.Idle, true);
         SceneRefs.Show(LevelSlot(1));
@@ -124,7 +124,7 @@ public sealed partial class GameManager
 
     private IEnumerator WashWait()
     {
-        yield return new WaitForSeconds(WashTime);
+        yield return WaitForSeconds.Of(WashTime);
         SetCharacterFlag(AnimatorFlags.Wash, false);
         SetCharacterFlag(AnimatorFlags.Idle, true);
         canJoystick = true;

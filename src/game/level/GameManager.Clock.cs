@@ -15,9 +15,10 @@ public sealed partial class GameManager
     private const float DriftAngleRate = 5f;
     private const float DriftDistanceRate = 1f;
 
-    // The clock and the race countdown change their text once a second, not every frame.
-    private readonly SecondsLabel clockLabel = new(LevelClock.LabelOf);
-    private readonly SecondsLabel countdownLabel = new(s => s.ToString(CultureInfo.InvariantCulture));
+    // The clock and the race countdown change their text once a second, to one of the texts made
+    // with the level.
+    private readonly SecondsLabel clockLabel = new(LevelClock.LabelOf, LevelClock.LongestWholeSeconds);
+    private readonly SecondsLabel countdownLabel = new(static s => s.ToString(CultureInfo.InvariantCulture), (int)RaceCountdownSeconds);
 
     /// <summary>How this run has ended so far (read by tests and the playtest bot).</summary>
     public RunOutcome Outcome => outcome;

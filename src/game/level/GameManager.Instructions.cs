@@ -41,7 +41,7 @@ public sealed partial class GameManager
 
     private IEnumerator instructions()
     {
-        yield return new WaitForSeconds(InstructionDelay);
+        yield return WaitForSeconds.Of(InstructionDelay);
         SceneRefs.Show(info);
         SceneRefs.Show(instructionOne);
         var sentence = LevelTable.Of(Level)?.Instruction;
@@ -52,7 +52,7 @@ public sealed partial class GameManager
 
     private IEnumerator interstitialStartOkDelay()
     {
-        yield return new WaitForSeconds(ControlsDelay);
+        yield return WaitForSeconds.Of(ControlsDelay);
         Log.Info("Level " + Level + " Start");
         canJoystick = true;
         VehicleCameraFix();

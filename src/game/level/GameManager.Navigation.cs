@@ -56,7 +56,7 @@ public sealed partial class GameManager
 
     private IEnumerator interstitialDelayNextLevel()
     {
-        yield return new WaitForSeconds(NextLevelDelay);
+        yield return WaitForSeconds.Of(NextLevelDelay);
         failCounter = 1;
         if (Level <= LevelTable.LastWithNext)
             StoreNextLevel();

@@ -57,7 +57,7 @@ public sealed partial class GameManager
     private IEnumerator wait()
     {
         win = false;
-        yield return new WaitForSeconds(WinPanelDelay);
+        yield return WaitForSeconds.Of(WinPanelDelay);
         UpdateScore(SuccessScore);
         Engine.Store.SetInt(StoreKeys.TotalScore, ScorePoints);
         StoreUnlockWithPoints();
@@ -98,7 +98,7 @@ public sealed partial class GameManager
     private IEnumerator timeroverwait()
     {
         Log.Info("Level " + Level + " Fail");
-        yield return new WaitForSeconds(FailPanelDelay);
+        yield return WaitForSeconds.Of(FailPanelDelay);
         FailCount();
     }
 }

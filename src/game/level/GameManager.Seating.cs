@@ -65,7 +65,7 @@ public sealed partial class GameManager
 
     private IEnumerator cutTimeOver()
     {
-        yield return new WaitForSeconds(SeatedStandDelay);
+        yield return WaitForSeconds.Of(SeatedStandDelay);
         SceneRefs.Show(standButton);
     }
 
@@ -74,34 +74,34 @@ public sealed partial class GameManager
         switch (Level11Count)
         {
             case MealScene:
-                yield return new WaitForSeconds(SceneLeadIn);
+                yield return WaitForSeconds.Of(SceneLeadIn);
                 SetCharacterFlag(AnimatorFlags.Eat, true);
                 SceneRefs.Show(Glass);
                 SceneRefs.Hide(GlassOnTable);
-                yield return new WaitForSeconds(MealTime);
+                yield return WaitForSeconds.Of(MealTime);
                 SetCharacterFlag(AnimatorFlags.Eat, false);
                 SceneRefs.Hide(Glass);
                 SceneRefs.Show(GlassOnTable);
-                yield return new WaitForSeconds(SceneLeadOut);
+                yield return WaitForSeconds.Of(SceneLeadOut);
                 SceneRefs.Show(standButton);
                 ImageFade();
                 Level11Count = Level == 12 ? ShortWaitScene : StudyScene;
                 break;
             case StudyScene:
-                yield return new WaitForSeconds(SceneLeadIn);
+                yield return WaitForSeconds.Of(SceneLeadIn);
                 SetCharacterFlag(AnimatorFlags.Study, true);
                 SceneRefs.Show(ChildBook);
                 SceneRefs.Hide(bookOnTable);
-                yield return new WaitForSeconds(StudyTime);
+                yield return WaitForSeconds.Of(StudyTime);
                 SetCharacterFlag(AnimatorFlags.Study, false);
                 SceneRefs.Hide(ChildBook);
                 SceneRefs.Show(bookOnTable);
-                yield return new WaitForSeconds(SceneLeadOut);
+                yield return WaitForSeconds.Of(SceneLeadOut);
                 SceneRefs.Show(standButton);
                 ImageFade();
                 break;
             case ShortWaitScene:
-                yield return new WaitForSeconds(ShortWaitTime);
+                yield return WaitForSeconds.Of(ShortWaitTime);
                 SceneRefs.Show(standButton);
                 ImageFade();
                 break;

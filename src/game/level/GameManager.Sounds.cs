@@ -37,7 +37,7 @@ public sealed partial class GameManager
         for (var i = 0; i < WashBubbles; i++)
         {
             PlayEffect(LevelSounds.Bubble);
-            yield return new WaitForSeconds(WashBubbleGap);
+            yield return WaitForSeconds.Of(WashBubbleGap);
         }
     }
 }

@@ -115,20 +115,20 @@ public sealed partial class GameManager
 
     private IEnumerator text1()
     {
-        yield return new WaitForSeconds(TutorialStepWait);
+        yield return WaitForSeconds.Of(TutorialStepWait);
         SceneRefs.Show(Tutorialtxt1);
-        yield return new WaitForSeconds(TutorialStepWait);
+        yield return WaitForSeconds.Of(TutorialStepWait);
         Engine.Time.TimeScale = 0f;
         SceneRefs.Show(tutorialBtn);
     }
 
     private IEnumerator TextTwo()
     {
-        yield return new WaitForSeconds(TutorialHalfWait);
+        yield return WaitForSeconds.Of(TutorialHalfWait);
         SceneRefs.PlaceAt(cameraAction, actObj);
-        yield return new WaitForSeconds(TutorialStepWait);
+        yield return WaitForSeconds.Of(TutorialStepWait);
         Engine.Time.TimeScale = TutorialSlowMotion;
-        yield return new WaitForSeconds(TutorialHalfWait);
+        yield return WaitForSeconds.Of(TutorialHalfWait);
         Engine.Time.TimeScale = 0f;
         SceneRefs.Show(Tutorialtxt2);
         SceneRefs.Hide(ControlsButton);
@@ -137,20 +137,20 @@ public sealed partial class GameManager
     /// <summary>Page 3 comes with the clock.</summary>
     private IEnumerator textThree()
     {
-        yield return new WaitForSeconds(TutorialStepWait);
+        yield return WaitForSeconds.Of(TutorialStepWait);
         SceneRefs.Hide(dumyPerson);
         SceneRefs.Show(dumyPerson2);
         SceneRefs.PlaceAt(cameraAction, actObj2);
         SceneRefs.Show(Tutorialtxt3);
         SceneRefs.Hide(Tutorialtxt2);
         SceneRefs.Show(timerBackImage);
-        yield return new WaitForSeconds(TutorialStepWait);
+        yield return WaitForSeconds.Of(TutorialStepWait);
         Engine.Time.TimeScale = 0f;
     }
 
     private IEnumerator End_T()
     {
-        yield return new WaitForSeconds(TutorialStepWait);
+        yield return WaitForSeconds.Of(TutorialStepWait);
         SceneRefs.Hide(cameraAction);
         SceneRefs.Hide(dumyPerson2);
         SceneRefs.Show(Character);
@@ -160,7 +160,7 @@ public sealed partial class GameManager
 
     private IEnumerator T2_Button()
     {
-        yield return new WaitForSeconds(BusTutorialButtonDelay);
+        yield return WaitForSeconds.Of(BusTutorialButtonDelay);
         SceneRefs.Show(tutorialbtn2);
         Engine.Time.TimeScale = 0f;
     }

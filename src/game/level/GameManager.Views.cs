@@ -58,10 +58,14 @@ public sealed partial class GameManager
     private IEnumerator VehicleCameraOnOff()
     {
         SetFollowCamera(false);
-        yield return new WaitForSeconds(CameraRestartPause);
+        yield return WaitForSeconds.Of(CameraRestartPause);
         SetFollowCamera(true);
     }
 
+    /// <summary>
+    /// The fade over a cut: the picture fades in, holds, and fades out again in one sequence, so
+    /// its middle starts no sequence of its own (that would allocate on a frame of play).
+    /// </summary>
     private IEnumerator CutSceneStarted()
     {
         yield return null;
@@ -77,22 +81,17 @@ public sealed partial class GameManager
         while (group.Alpha < 1f)
         {
             group.Alpha += FadeRate * Time.DeltaTime;
-            yield return new WaitForSeconds(FadeStep);
+            yield return WaitForSeconds.Of(FadeStep);
         }
-        StartCoroutine(ImageUnFade());
-    }
-
-    private IEnumerator ImageUnFade()
-    {
-        yield return new WaitForSeconds(FadeHold);
-        var group = FadeGroup();
+        yield return WaitForSeconds.Of(FadeHold);
+        group = FadeGroup();
         if (group is not null)
         {
             group.Alpha = 1f;
             while (group.Alpha > 0f)
             {
                 group.Alpha -= FadeRate * Time.DeltaTime;
-                yield return new WaitForSeconds(FadeStep);
+                yield return WaitForSeconds.Of(FadeStep);
             }
         }
         if (f_image)
@@ -110,7 +109,7 @@ public sealed partial class GameManager
 
     private IEnumerator MainCamOn()
     {
-        yield return new WaitForSeconds(Level3OpeningTime);
+        yield return WaitForSeconds.Of(Level3OpeningTime);
         SceneRefs.Hide(CutCamera3);
         SceneRefs.Show(L3_kids);
         for (var i = 0; i < Level3Runners; i++)

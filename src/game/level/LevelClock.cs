@@ -14,6 +14,18 @@ public static class LevelClock
     /// <summary>After the time-up the clock runs on from here until the fail panel freezes it.</summary>
     public const float AfterTimeUp = 1f;
 
+    /// <summary>The most whole seconds a level's clock starts from: the longest level's time.</summary>
+    public static int LongestWholeSeconds
+    {
+        get
+        {
+            var longest = SetupTime;
+            for (var i = 0; i < LevelTable.All.Count; i++)
+                longest = MathF.Max(longest, LevelTable.All[i].Clock);
+            return (int)MathF.Ceiling(longest);
+        }
+    }
+
     /// <summary>The clock of the level in seconds, or null for a level the game does not have.</summary>
     public static float? TimeOf(int level) => LevelTable.Of(level)?.Clock;
 

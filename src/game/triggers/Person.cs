@@ -158,29 +158,29 @@ public sealed class Person : Behaviour
 
     private IEnumerator Bathroom()
     {
-        yield return new WaitForSeconds(BathFadeDelay);
+        yield return WaitForSeconds.Of(BathFadeDelay);
         if (GM)
             GM!.ImageFade();
-        yield return new WaitForSeconds(BathMoveDelay);
+        yield return WaitForSeconds.Of(BathMoveDelay);
         if (GM)
         {
             SceneRefs.PlaceAt(GM!.Character, GM.LevelSlot(WashingPlaceSlot));
             GM.SetFollowTarget(GM.Character);
         }
-        yield return new WaitForSeconds(BathButtonDelay);
+        yield return WaitForSeconds.Of(BathButtonDelay);
         if (GM)
             SceneRefs.Show(GM!.washBtn);
     }
 
     private IEnumerator SitWait()
     {
-        yield return new WaitForSeconds(SitDelay);
+        yield return WaitForSeconds.Of(SitDelay);
         SceneRefs.SetFlag(anim, AnimatorFlags.Sit, true);
     }
 
     private IEnumerator LevelUp()
     {
-        yield return new WaitForSeconds(LevelUpDelay);
+        yield return WaitForSeconds.Of(LevelUpDelay);
         if (GM)
             GM!.win = true;
     }

@@ -33,7 +33,7 @@ public sealed class Bus2 : Behaviour
 
     private IEnumerator StopBus()
     {
-        yield return new WaitForSeconds(DriveSeconds);
+        yield return WaitForSeconds.Of(DriveSeconds);
         stop = true;
         if (GM)
             GM!.TutorialTwo();

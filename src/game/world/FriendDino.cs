@@ -74,7 +74,7 @@ public sealed class FriendDino : Behaviour
 
     private IEnumerator dead()
     {
-        yield return new WaitForSeconds(1.5f);
+        yield return WaitForSeconds.Of(1.5f);
         if (Enemy && distance <= 5f)
         {
             Enemy!.SetActive(false);

@@ -10,11 +10,17 @@ namespace Satchel.Platform.Ui;
 /// </summary>
 public sealed partial class UiSystem : IEngineSystem, IComponentSink
 {
+    /// <summary>
+    /// Room for more than a screen's worth of drawn pieces from the start, so a panel that opens for
+    /// the first time does not grow the list on a frame of play.
+    /// </summary>
+    public const int DrawListCapacity = 256;
+
     private readonly Engine _engine;
     private readonly List<Canvas> _canvases = new();
     private readonly List<Canvas> _sorted = new();
     private readonly List<OnScreenJoystick> _joysticks = new();
-    private readonly List<UiDrawItem> _items = new();
+    private readonly List<UiDrawItem> _items = new(DrawListCapacity);
 
     internal UiSystem(Engine engine) => _engine = engine;
 

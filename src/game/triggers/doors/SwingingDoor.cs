@@ -47,12 +47,12 @@ public abstract class SwingingDoor : Behaviour
         while (Time.TimeScale <= 0f)
             yield return null;
         SceneRefs.SetFlag(anim, c.Flag, true);
-        yield return new WaitForSeconds(c.OpenSeconds);
+        yield return WaitForSeconds.Of(c.OpenSeconds);
         SceneRefs.SetFlag(anim, c.Flag, false);
         if (!c.PulseClose)
             yield break;
         SceneRefs.SetFlag(anim, CloseFlag, true);
-        yield return new WaitForSeconds(ClosePulseSeconds);
+        yield return WaitForSeconds.Of(ClosePulseSeconds);
         SceneRefs.SetFlag(anim, CloseFlag, false);
     }
 }

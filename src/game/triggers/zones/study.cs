@@ -26,7 +26,7 @@ public sealed class study : ActivityZone
 
     private IEnumerator waitKro()
     {
-        yield return new WaitForSeconds(StandButtonDelay);
+        yield return WaitForSeconds.Of(StandButtonDelay);
         if (GM)
             SceneRefs.Show(GM!.standButton);
     }

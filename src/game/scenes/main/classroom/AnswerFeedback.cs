@@ -47,7 +47,7 @@ public sealed class AnswerFeedback : Behaviour
 
     private IEnumerator HideLater(GameObject? badge, int which)
     {
-        yield return new WaitForSecondsRealtime(BadgeSeconds);
+        yield return WaitForSecondsRealtime.Of(BadgeSeconds);
         if (which == _shown)
             SceneRefs.Hide(badge);
     }
