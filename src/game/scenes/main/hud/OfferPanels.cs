@@ -10,6 +10,10 @@ internal static class OfferPanels
 {
     private static readonly Vector2 CardSize = new(700f, 380f);
     private static readonly Vector2 Button = new(240f, 90f);
+    private static readonly Vector2 RateRibbonSize = new(600f, 136f);
+    private static readonly Vector2 RateBarSize = new(850f, 130f);
+    private const float RateButtonsX = 460f;
+    private const float RateButtonStep = 260f;
 
     public const string SkipText = "Too hard? Watch a short video to skip this level.";
 
@@ -56,23 +60,24 @@ internal static class OfferPanels
         return offer;
     }
 
+    /// <summary>Level 3's win asks for a rating in the frame of a win, so the kid at its goal stays in sight.</summary>
     private static GameObject RateUs(GameManager gm, GameObject canvas)
     {
-        var popup = UiKit.Backdrop(canvas, "rateUsPopup");
-        var card = UiKit.Panel(popup, "RateUsCard", UiKit.Middle, new Vector2(0f, 10f), CardSize);
-        var mid = CardSize.X / 2f;
-        UiKit.Text(card, "RateUsTitle", "Do you like Satchel?", new Vector2(mid, 64f), new Vector2(600f, 60f), UiKit.TitleSize);
+        var (popup, ribbon, bar) = CelebrationFrame.Build(canvas, "rateUsPopup", "RateUs", RateRibbonSize, RateBarSize);
+        var mid = RateRibbonSize.X / 2f;
+        UiKit.Text(ribbon, "RateUsTitle", "Do you like Satchel?", new Vector2(mid, 42f), new Vector2(RateRibbonSize.X - 40f, 56f),
+            UiKit.TitleSize);
         for (var i = -2; i <= 2; i++)
-            UiKit.Image(card, "RateUsStar", new Vector2(mid + i * 76f, 150f), new Vector2(64f, 64f), "icon.star", Palette.Accent);
-        UiKit.Text(card, "RateUsText", "Give us five stars!", new Vector2(mid, 215f), new Vector2(560f, 50f), UiKit.BodySize);
+            UiKit.Image(ribbon, "RateUsStar", new Vector2(mid + i * 66f, 100f), new Vector2(52f, 52f), "icon.star", Palette.Accent);
+        var y = RateBarSize.Y / 2f;
+        UiKit.Text(bar, "RateUsText", "Give us five stars!", new Vector2(175f, y), new Vector2(310f, 96f), UiKit.BodySize);
         // The store page is a link out of the game: a grown-up answers first.
         var check = GrownUpGate.Build(canvas.Scene, MainScene.Click);
         // The play controls are hidden under the popup, so the pause panel's Escape does not act with this one.
         check.GameObject.AddComponent<EscapeKey>().While(check.screen, check.Back);
-        UiKit.Button(card, new Vector2(mid - 135f, 300f), Button, check.Guard(gm.rateUs), "Rate", "icon.star", HudColors.Go,
+        UiKit.Button(bar, new Vector2(RateButtonsX, y), Button, check.Guard(gm.rateUs), "Rate", "icon.star", HudColors.Go,
             action: nameof(GameManager.rateUs));
-        UiKit.Button(card, new Vector2(mid + 135f, 300f), Button, gm.noRate, "Not now", null, HudColors.Choice);
-        popup.SetActive(false);
+        UiKit.Button(bar, new Vector2(RateButtonsX + RateButtonStep, y), Button, gm.noRate, "Not now", null, HudColors.Choice);
         return popup;
     }
 }

@@ -9,10 +9,20 @@ namespace Satchel.Scenes.Main.Hud;
 /// </summary>
 internal static class ResultPanels
 {
-    private static readonly Vector2 WinSize = new(720f, 480f);
+    private static readonly Vector2 RibbonSize = new(560f, 128f);
+    private static readonly Vector2 WinBarSize = new(1000f, 150f);
+    private static readonly Vector2 FinalRibbonSize = new(760f, 128f);
+    private static readonly Vector2 FinalBarSize = new(780f, 130f);
     private static readonly Vector2 FailSize = new(640f, 360f);
     private static readonly Vector2 Button = new(210f, 86f);
     private static readonly Vector2 TimeUpSize = new(460f, 100f);
+
+    private const float AwardSize = 56f;
+
+    /// <summary>The points at the left end of the bar, the buttons in a row to their right.</summary>
+    private const float AwardX = 150f;
+    private const float ButtonsX = 420f;
+    private const float ButtonStep = 232f;
 
     public const string Award = "+500";
     public const string FinalTitle = "You finished every level!";
@@ -33,35 +43,37 @@ internal static class ResultPanels
 
     private static void Win(GameManager gm, GameObject canvas)
     {
-        var win = UiKit.Backdrop(canvas, "winGameImage");
-        var card = UiKit.Panel(win, "WinCard", UiKit.Middle, new Vector2(0f, 10f), WinSize);
-        var mid = WinSize.X / 2f;
-        UiKit.Text(card, "WinTitle", "Level complete!", new Vector2(mid, 60f), new Vector2(560f, 60f), UiKit.TitleSize);
+        var (win, ribbon, bar) = CelebrationFrame.Build(canvas, "winGameImage", "Win", RibbonSize, WinBarSize);
+        var mid = RibbonSize.X / 2f;
+        UiKit.Text(ribbon, "WinTitle", "Level complete!", new Vector2(mid, 42f), new Vector2(RibbonSize.X - 40f, 56f), UiKit.TitleSize);
         for (var i = -1; i <= 1; i++)
-            UiKit.Image(card, "WinStar", new Vector2(mid + i * 84f, 135f - (i == 0 ? 10f : 0f)), new Vector2(72f, 72f), "icon.star", Palette.Accent);
-        UiKit.Text(card, "WinAward", Award, new Vector2(mid, 225f), new Vector2(300f, 80f), 64f, Palette.Warning);
-        UiKit.Text(card, "TotalLabel", "Total score", new Vector2(mid - 80f, 300f), new Vector2(240f, 50f), UiKit.BodySize);
-        gm.ScoreText = UiKit.Text(card, "ScoreText", "0", new Vector2(mid + 120f, 300f), new Vector2(160f, 50f), UiKit.TitleSize - 6f, HudColors.Choice);
-        gm.winAndRestartButton = UiKit.Button(card, new Vector2(135f, 400f), Button, gm.Success_restart, "Again", "icon.restart",
+            UiKit.Image(ribbon, "WinStar", new Vector2(mid + i * 66f, 98f - (i == 0 ? 6f : 0f)), new Vector2(52f, 52f), "icon.star", Palette.Accent);
+
+        UiKit.Text(bar, "WinAward", Award, new Vector2(AwardX, 50f), new Vector2(240f, 64f), AwardSize, Palette.Warning);
+        UiKit.Text(bar, "TotalLabel", "Total score", new Vector2(AwardX - 50f, 112f), new Vector2(170f, 40f), UiKit.SmallSize + 4f);
+        gm.ScoreText = UiKit.Text(bar, "ScoreText", "0", new Vector2(AwardX + 90f, 112f), new Vector2(110f, 44f), UiKit.BodySize + 4f,
             HudColors.Choice);
-        UiKit.Button(card, new Vector2(360f, 400f), Button, gm.Success_Home, "Home", "icon.home", HudColors.Leave);
-        gm.nextLevelButton = UiKit.Button(card, new Vector2(585f, 400f), Button, gm.nextLevel, "Next", "icon.next", HudColors.Go);
-        win.SetActive(false);
+        var y = WinBarSize.Y / 2f;
+        gm.winAndRestartButton = UiKit.Button(bar, new Vector2(ButtonsX, y), Button, gm.Success_restart, "Again", "icon.restart",
+            HudColors.Choice);
+        UiKit.Button(bar, new Vector2(ButtonsX + ButtonStep, y), Button, gm.Success_Home, "Home", "icon.home", HudColors.Leave);
+        gm.nextLevelButton = UiKit.Button(bar, new Vector2(ButtonsX + 2f * ButtonStep, y), Button, gm.nextLevel, "Next", "icon.next",
+            HudColors.Go);
         gm.winGameImage = win;
     }
 
     private static void Final(GameManager gm, GameObject canvas)
     {
-        var last = UiKit.Backdrop(canvas, "winImageLast");
-        var card = UiKit.Panel(last, "FinalCard", UiKit.Middle, new Vector2(0f, 10f), WinSize);
-        var mid = WinSize.X / 2f;
-        UiKit.Image(card, "Trophy", new Vector2(mid, 100f), new Vector2(110f, 110f), "icon.trophy", Palette.Accent);
-        UiKit.Text(card, "FinalTitle", FinalTitle, new Vector2(mid, 210f), new Vector2(640f, 110f), UiKit.TitleSize);
-        UiKit.Text(card, "FinalAward", Award, new Vector2(mid, 300f), new Vector2(300f, 60f), 52f, Palette.Warning);
-        UiKit.Button(card, new Vector2(mid - 130f, 400f), Button, gm.Success_restart, "Again", "icon.restart", HudColors.Choice,
+        var (last, ribbon, bar) = CelebrationFrame.Build(canvas, "winImageLast", "Final", FinalRibbonSize, FinalBarSize);
+        UiKit.Image(ribbon, "Trophy", new Vector2(64f, FinalRibbonSize.Y / 2f), new Vector2(84f, 84f), "icon.trophy", Palette.Accent);
+        UiKit.Text(ribbon, "FinalTitle", FinalTitle, new Vector2((FinalRibbonSize.X + 110f) / 2f, FinalRibbonSize.Y / 2f),
+            new Vector2(FinalRibbonSize.X - 150f, 100f), UiKit.TitleSize - 4f);
+
+        var y = FinalBarSize.Y / 2f;
+        UiKit.Text(bar, "FinalAward", Award, new Vector2(AwardX, y), new Vector2(240f, 64f), AwardSize, Palette.Warning);
+        UiKit.Button(bar, new Vector2(ButtonsX, y), Button, gm.Success_restart, "Again", "icon.restart", HudColors.Choice,
             name: "lastRestart");
-        UiKit.Button(card, new Vector2(mid + 130f, 400f), Button, gm.Success_Home, "Home", "icon.home", HudColors.Leave, name: "lastHome");
-        last.SetActive(false);
+        UiKit.Button(bar, new Vector2(ButtonsX + ButtonStep, y), Button, gm.Success_Home, "Home", "icon.home", HudColors.Leave, name: "lastHome");
         gm.winImageLast = last;
     }
 
