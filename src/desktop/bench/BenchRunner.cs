@@ -43,53 +43,36 @@ public sealed class BenchRunner(FrameSession session)
         long drawAllocated = 0;
         var steadyFrames = 0;
         var cpuTotal = TimeSpan.Zero;
-        var watch = new Stopwatch();
+        var still = new FrameTimes(views.Length * BenchTour.FramesPerView);
+        var stillCpu = TimeSpan.Zero;
         for (var v = 0; v < views.Length; v++)
         {
             var stop = views[v];
             if (!Reach(stop))
                 Console.WriteLine("bench view " + (v + 1) + "/" + views.Length + " \"" + stop.Name + "\": " + stop.Ready + " never showed; measured as it is");
-            view.Clear();
             var center = engine.FindWithTag(SceneScan.PlayerTag)?.Transform.Position ?? Vector3.Zero;
-            var draws = 0;
-            var triangles = 0;
-            long viewAllocated = 0;
-            var cpuBefore = Environment.CpuUsage.TotalTime;
-            for (var f = 0; f < BenchTour.FramesPerView; f++)
-            {
-                RenderView? over = null;
-                if (!stop.SceneCamera)
-                {
-                    var (eye, target) = BenchTour.Place(stop, center, f);
-                    over = RenderView.Perspective(eye, target - eye, Vector3.UnitY, 60f, 0.1f, Lighting.FogEnd, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-                }
-                if (f == BenchTour.FramesPerView - 1 && session.Options.Screenshot is { } shot)
-                    session.ShootNextFrame(ViewPicture(shot, v, stop.Name));
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                watch.Restart();
-                // The world's views show the 3D world alone: the level's opening panel would cover it.
-                session.Frame(GameDelta, over, readInput: false, drawUi: !stop.World);
-                watch.Stop();
-                var used = GC.GetAllocatedBytesForCurrentThread() - before;
-                view.Add(watch.Elapsed.TotalMilliseconds);
-                if (f >= BenchTour.SettleFrames)
-                {
-                    allocated += used;
-                    viewAllocated += used;
-                    drawAllocated += session.LastDrawAllocated;
-                    steadyFrames++;
-                }
-                draws += session.Renderer.Stats.DrawCalls;
-                triangles += session.Renderer.Stats.Triangles;
-            }
-            var cpu = Environment.CpuUsage.TotalTime - cpuBefore;
-            cpuTotal += cpu;
+            // Each view is measured drawn afresh every frame, as a moving camera sees it, and then as a
+            // still camera sees it, where the still world is kept and copied back.
+            var drawn = Measure(stop, center, view, keepStill: false, v);
+            cpuTotal += drawn.Cpu;
             total.AddAll(view);
+            allocated += drawn.Allocated;
+            drawAllocated += drawn.DrawAllocated;
+            steadyFrames += drawn.SteadyFrames;
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
                 "bench view {0}/{1} \"{2}\": p50 {3:0.00} ms, p95 {4:0.00} ms, {5} draw calls, {6} triangles a frame; ratio to the empty frame {7:0.00}; processor {8:0.00} ms a frame; {9:0} bytes a steady frame",
                 v + 1, views.Length, stop.Name, view.Percentile(0.5), view.Percentile(0.95),
-                draws / BenchTour.FramesPerView, triangles / BenchTour.FramesPerView, view.Percentile(0.5) / Math.Max(1e-6, empty.Percentile(0.5)),
-                cpu.TotalMilliseconds / BenchTour.FramesPerView, (double)viewAllocated / (BenchTour.FramesPerView - BenchTour.SettleFrames)));
+                drawn.Draws / BenchTour.FramesPerView, drawn.Triangles / BenchTour.FramesPerView, view.Percentile(0.5) / Math.Max(1e-6, empty.Percentile(0.5)),
+                drawn.Cpu.TotalMilliseconds / BenchTour.FramesPerView, (double)drawn.Allocated / drawn.SteadyFrames));
+            var kept = Measure(stop, center, view, keepStill: true, v);
+            if (kept.Reused == 0)
+                continue;
+            still.AddAll(view);
+            stillCpu += kept.Cpu;
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
+                "bench view {0}/{1} \"{2}\", camera still: p50 {3:0.00} ms, p95 {4:0.00} ms, {5} draw calls a frame; ratio to the empty frame {6:0.00}; processor {7:0.00} ms a frame; the still world copied back in {8} of {9} frames",
+                v + 1, views.Length, stop.Name, view.Percentile(0.5), view.Percentile(0.95), kept.Draws / BenchTour.FramesPerView,
+                view.Percentile(0.5) / Math.Max(1e-6, empty.Percentile(0.5)), kept.Cpu.TotalMilliseconds / BenchTour.FramesPerView, kept.Reused, BenchTour.FramesPerView));
         }
         Empty(empty);
         var p50 = total.Percentile(0.5);
@@ -100,6 +83,66 @@ public sealed class BenchRunner(FrameSession session)
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
             "bench: frame p50 {0:0.00} ms, p95 {1:0.00} ms; empty frame p50 {2:0.00} ms; ratio {3:0.00}; processor {4:0.00} ms a frame",
             p50, total.Percentile(0.95), emptyP50, emptyP50 > 0 ? p50 / emptyP50 : 0, cpuTotal.TotalMilliseconds / Math.Max(1, total.Count)));
+        if (still.Count > 0)
+        {
+            Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
+                "bench: with the camera still: frame p50 {0:0.00} ms, p95 {1:0.00} ms; ratio {2:0.00}; processor {3:0.00} ms a frame, over the {4} views whose still world was kept",
+                still.Percentile(0.5), still.Percentile(0.95), emptyP50 > 0 ? still.Percentile(0.5) / emptyP50 : 0, stillCpu.TotalMilliseconds / still.Count, still.Count / BenchTour.FramesPerView));
+        }
+    }
+
+    /// <summary>One view's frames, into <paramref name="times"/>, with the still world kept or drawn every frame.</summary>
+    private ViewRun Measure(in BenchView stop, Vector3 center, FrameTimes times, bool keepStill, int index)
+    {
+        var still = session.Renderer.Still;
+        still.Enabled = keepStill;
+        var reusedBefore = still.Reused;
+        times.Clear();
+        var run = new ViewRun();
+        var watch = new Stopwatch();
+        var cpuBefore = Environment.CpuUsage.TotalTime;
+        for (var f = 0; f < BenchTour.FramesPerView; f++)
+        {
+            RenderView? over = null;
+            if (!stop.SceneCamera)
+            {
+                var (eye, target) = BenchTour.Place(stop, center, f);
+                over = RenderView.Perspective(eye, target - eye, Vector3.UnitY, 60f, 0.1f, Lighting.FogEnd, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            }
+            if (!keepStill && f == BenchTour.FramesPerView - 1 && session.Options.Screenshot is { } shot)
+                session.ShootNextFrame(ViewPicture(shot, index, stop.Name));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            watch.Restart();
+            // The world's views show the 3D world alone: the level's opening panel would cover it.
+            session.Frame(GameDelta, over, readInput: false, drawUi: !stop.World);
+            watch.Stop();
+            var used = GC.GetAllocatedBytesForCurrentThread() - before;
+            times.Add(watch.Elapsed.TotalMilliseconds);
+            if (f >= BenchTour.SettleFrames)
+            {
+                run.Allocated += used;
+                run.DrawAllocated += session.LastDrawAllocated;
+                run.SteadyFrames++;
+            }
+            run.Draws += session.Renderer.Stats.DrawCalls;
+            run.Triangles += session.Renderer.Stats.Triangles;
+        }
+        run.Cpu = Environment.CpuUsage.TotalTime - cpuBefore;
+        run.Reused = still.Reused - reusedBefore;
+        still.Enabled = true;
+        return run;
+    }
+
+    /// <summary>What one view's frames added up to.</summary>
+    private sealed class ViewRun
+    {
+        public long Allocated;
+        public long DrawAllocated;
+        public int SteadyFrames;
+        public int Draws;
+        public int Triangles;
+        public TimeSpan Cpu;
+        public int Reused;
     }
 
     /// <summary>

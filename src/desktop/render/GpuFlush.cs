@@ -4,8 +4,8 @@ namespace Satchel.Desktop.Render;
 
 /// <summary>
 /// Hands the drawing queued so far to the GPU without waiting. With the software rasterizer this
-/// matters: it only starts filling pixels when told to, so flushing after the big batches lets its
-/// threads fill them while the frame's later shapes and the UI are still being prepared.
+/// matters: it only starts filling pixels when told to, so flushing after the still world lets its
+/// threads fill it while the moving shapes and the UI are still being prepared.
 /// raylib has no call for it, so glFlush is taken from the system's OpenGL library; where none is
 /// found, flushing does nothing.
 /// </summary>

@@ -21,11 +21,14 @@ public sealed class LitShader : IDisposable
         uniform mat4 mvp;
         out vec2 fragUv;
         out vec4 fragColor;
+        out float fragDepth;
         void main()
         {
             fragColor = vertexColor;
             fragUv = vertexTexCoord;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
+            // A perspective projection's w is the depth along the view: interpolated, it is exact at every pixel.
+            fragDepth = gl_Position.w;
         }
         """;
 
@@ -33,8 +36,8 @@ public sealed class LitShader : IDisposable
         #version 330
         in vec2 fragUv;
         in vec4 fragColor;
+        in float fragDepth;
         uniform sampler2D texture0;
-        uniform vec2 clip;
         uniform vec2 fogRange;
         uniform vec3 fogColor;
         uniform vec4 atlas;
@@ -51,8 +54,7 @@ public sealed class LitShader : IDisposable
             // The cell rides in the first coordinate: u + stride * cell + stride / 2.
             float cell = floor(fragUv.x / atlas.x);
             vec2 repeat = vec2(fragUv.x - cell * atlas.x - atlas.x * 0.5, fragUv.y);
-            // Depth along the view, from the depth buffer's value (so no corner has to carry it).
-            float depth = 2.0 * clip.x * clip.y / (clip.y + clip.x - (2.0 * gl_FragCoord.z - 1.0) * (clip.y - clip.x));
+            float depth = fragDepth;
             // Slopes are taken outside the branch, where every pixel of a 2x2 block still runs.
             vec2 dx = dFdx(repeat) * atlas.zw;
             vec2 dy = dFdy(repeat) * atlas.zw;
@@ -79,14 +81,13 @@ public sealed class LitShader : IDisposable
         #version 330
         in vec2 fragUv;
         in vec4 fragColor;
-        uniform vec2 clip;
+        in float fragDepth;
         uniform vec2 fogRange;
         uniform vec3 fogColor;
         out vec4 finalColor;
         void main()
         {
-            float depth = 2.0 * clip.x * clip.y / (clip.y + clip.x - (2.0 * gl_FragCoord.z - 1.0) * (clip.y - clip.x));
-            float clearness = clamp((fogRange.y - depth) / (fogRange.y - fogRange.x), 0.0, 1.0);
+            float clearness = clamp((fogRange.y - fragDepth) / (fogRange.y - fogRange.x), 0.0, 1.0);
             finalColor = vec4(mix(fogColor, fragColor.rgb, clearness), fragColor.a);
         }
         """;
@@ -94,17 +95,14 @@ public sealed class LitShader : IDisposable
     /// <summary>Metres beyond which textures are not read but replaced by their average shade.</summary>
     public const float TextureReach = 45f;
 
-    private readonly int _clip;
     private readonly int _fogRange;
     private readonly int _texAlpha;
-    private readonly int _plainClip;
     private readonly int _plainFogRange;
     private readonly bool _ownPlain;
 
     public unsafe LitShader(Texture2D atlas)
     {
         Shader = Raylib.LoadShaderFromMemory(VertexCode, FragmentCode);
-        _clip = Raylib.GetShaderLocation(Shader, "clip");
         _fogRange = Raylib.GetShaderLocation(Shader, "fogRange");
         _texAlpha = Raylib.GetShaderLocation(Shader, "texAlpha");
         Material = Raylib.LoadMaterialDefault();
@@ -116,7 +114,6 @@ public sealed class LitShader : IDisposable
         _ownPlain = PlainShader.Id != Rlgl.GetShaderIdDefault();
         if (_ownPlain)
         {
-            _plainClip = Raylib.GetShaderLocation(PlainShader, "clip");
             _plainFogRange = Raylib.GetShaderLocation(PlainShader, "fogRange");
             PlainMaterial = Raylib.LoadMaterialDefault();
             PlainMaterial.Shader = PlainShader;
@@ -152,14 +149,12 @@ public sealed class LitShader : IDisposable
     /// <summary>True when the shader compiled (raylib falls back to its default shader otherwise).</summary>
     public bool IsReady => Shader.Id != Rlgl.GetShaderIdDefault();
 
-    /// <summary>Sets the view's clip distances and how far the fog reaches, for the next draws.</summary>
-    public void SetView(float near, float far, float fogStart, float fogEnd)
+    /// <summary>Sets how far from the eye the fog starts and where it hides everything, for the next draws.</summary>
+    public void SetFog(float fogStart, float fogEnd)
     {
-        Raylib.SetShaderValue(Shader, _clip, new Vector2(near, far), ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(Shader, _fogRange, new Vector2(fogStart, fogEnd), ShaderUniformDataType.Vec2);
         if (!_ownPlain)
             return;
-        Raylib.SetShaderValue(PlainShader, _plainClip, new Vector2(near, far), ShaderUniformDataType.Vec2);
         Raylib.SetShaderValue(PlainShader, _plainFogRange, new Vector2(fogStart, fogEnd), ShaderUniformDataType.Vec2);
     }
 

@@ -120,7 +120,7 @@ public sealed class MinimapRenderer : IDisposable
         Raylib.BeginTextureMode(_map);
         Raylib.ClearBackground(s_paper);
         // No fog on the map: it starts far beyond anything the view can hold.
-        shader.SetView(view.Near, view.Far, Depth * 10f, Depth * 20f);
+        shader.SetFog(Depth * 10f, Depth * 20f);
         Rlgl.SetClipPlanes(view.Near, view.Far);
         Raylib.BeginMode3D(view.Camera);
         // Walls cut by the view show their insides, so both faces are drawn.

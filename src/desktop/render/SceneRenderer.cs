@@ -28,6 +28,7 @@ public sealed class SceneRenderer : IDisposable
         _engine = engine;
         _atlas = TextureAtlas.Create();
         _shader = new LitShader(_atlas);
+        Still = new StillWorld(engine.Log);
         if (!_shader.IsReady)
             engine.Log.Warning("render: the lit shader did not compile; drawing with raylib's default shader");
         engine.Scenes.SceneBuilt += OnSceneBuilt;
@@ -38,6 +39,9 @@ public sealed class SceneRenderer : IDisposable
     public Texture2D MinimapTexture => _minimap.Texture;
 
     public StaticScenery Scenery => _scenery;
+
+    /// <summary>The still world kept between frames while the camera stands still.</summary>
+    public StillWorld Still { get; }
 
     /// <summary>The view of the last frame drawn.</summary>
     public RenderView LastView { get; private set; }
@@ -71,16 +75,27 @@ public sealed class SceneRenderer : IDisposable
 
         if (scaled)
             BeginInner(innerWidth, innerHeight);
-        Raylib.ClearBackground(SkyPainter.ClearColor);
-        _shader.SetView(view.Near, view.Far, Lighting.FogStart, Lighting.FogEnd);
+        // The kept still world is copied from and to the window itself, so a scaled picture draws it every frame.
+        var restored = !scaled && Still.TryRestore(view, width, height, _scenery.Version);
+        if (scaled)
+            Still.Forget();
+        if (!restored)
+            Raylib.ClearBackground(SkyPainter.ClearColor);
+        _shader.SetFog(Lighting.FogStart, Lighting.FogEnd);
         Rlgl.SetClipPlanes(view.Near, view.Far);
         Raylib.BeginMode3D(view.Camera);
-        // Solid things need no blending, and a software rasterizer is quicker without it.
-        Rlgl.DisableColorBlend();
-        _scenery.Draw(view, _shader, Stats);
-        Rlgl.EnableColorBlend();
-        GpuFlush.Now();
-        SkyPainter.Paint(view, innerWidth, innerHeight);
+        if (!restored)
+        {
+            // Solid things need no blending, and a software rasterizer is quicker without it.
+            Rlgl.DisableColorBlend();
+            _scenery.Draw(view, _shader, Stats);
+            Rlgl.EnableColorBlend();
+            SkyPainter.Paint(view, innerWidth, innerHeight);
+            if (!scaled)
+                Still.KeepIfStill(width, height);
+            // One flush a frame, after the still world: each flush wakes every rasterizer thread, so more of them cost more than they overlap.
+            GpuFlush.Now();
+        }
         Rlgl.DisableDepthMask();
         _shader.SetTextureAlpha(true);
         _dynamic.DrawShadows(_shader.Material, Stats);
@@ -89,7 +104,6 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.DisableColorBlend();
         _dynamic.DrawOpaque(_shader, Stats);
         Rlgl.EnableColorBlend();
-        GpuFlush.Now();
         Rlgl.DisableDepthMask();
         _dynamic.DrawSeeThrough(_shader.Material, Stats);
         Rlgl.EnableDepthMask();
@@ -117,7 +131,6 @@ public sealed class SceneRenderer : IDisposable
         Raylib.EndTextureMode();
         Rlgl.DisableColorBlend();
         Raylib.DrawTexturePro(_inner.Texture, new Rectangle(0, 0, innerWidth, -innerHeight), new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Color.White);
-        GpuFlush.Now();
         Rlgl.EnableColorBlend();
     }
 
@@ -143,6 +156,7 @@ public sealed class SceneRenderer : IDisposable
         _dynamic.Dispose();
         _scenery.Dispose();
         _minimap.Dispose();
+        Still.Dispose();
         if (_inner.Id != 0)
             Raylib.UnloadRenderTexture(_inner);
         _shader.Dispose();

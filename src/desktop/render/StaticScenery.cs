@@ -15,9 +15,6 @@ public sealed class StaticScenery : IDisposable
     /// <summary>Edge of a patch in metres: big enough for few draws, small enough to cull well.</summary>
     public const float ChunkSize = 40f;
 
-    /// <summary>Patches drawn between two flushes to the rasterizer.</summary>
-    private const int FlushEvery = 3;
-
     private readonly List<StaticChunk> _chunks = new();
     private readonly List<TerrainMesh> _terrains = new();
     private readonly Dictionary<(int, int), StaticChunk> _byCell = new();
@@ -91,17 +88,8 @@ public sealed class StaticScenery : IDisposable
     public void Draw(in RenderView view, LitShader shader, RenderStats stats)
     {
         SortNearFirst(view.Camera.Position);
-        var drawn = stats.DrawCalls;
         for (var i = 0; i < _order.Count; i++)
-        {
             _order[i].Draw(view.Frustum, shader, stats);
-            // Every few patches the rasterizer gets to work on what is queued (see GpuFlush).
-            if (stats.DrawCalls - drawn >= FlushEvery)
-            {
-                GpuFlush.Now();
-                drawn = stats.DrawCalls;
-            }
-        }
         for (var i = 0; i < _terrains.Count; i++)
             _terrains[i].Draw(view.Frustum, shader.Material, stats);
     }

@@ -14,6 +14,9 @@ public sealed class TerrainMesh : IDisposable
     /// <summary>Grid squares along each side at most: enough for soft season edges, few corners for a software rasterizer.</summary>
     public const int MaxQuads = 48;
 
+    /// <summary>Grid squares along each side of ground of one colour: few triangles, small enough that the texture's coordinates keep their precision.</summary>
+    public const int OneColourQuads = 8;
+
     private static readonly Vector4[] s_layers =
     {
         Palette.Grass,
@@ -58,11 +61,14 @@ public sealed class TerrainMesh : IDisposable
         if (_terrain.IsDestroyed || _size.X <= 0f || _size.Y <= 0f)
             return;
         scratch.Clear();
-        var quads = Math.Clamp(_data is null ? 1 : Math.Max(_data.AlphamapWidth, _data.AlphamapHeight), 1, MaxQuads);
+        var light = Lighting.At(Vector3.UnitY);
+        var grid = Math.Clamp(_data is null ? 1 : Math.Max(_data.AlphamapWidth, _data.AlphamapHeight), 1, MaxQuads);
+        // Ground of one colour all over (every level until a season is painted) needs no grid: two
+        // triangles show the same pixels, and the rasterizer sets up and bins each triangle it gets.
+        var quads = IsOneColour(_data, grid, light) ? OneColourQuads : grid;
         var corners = quads + 1;
         if (!scratch.Reserve(corners * corners, quads * quads * 6))
             return;
-        var light = Lighting.At(Vector3.UnitY);
         var cell = AtlasLayout.CellOf(SurfaceTexture.Grass);
         var cellBase = AtlasLayout.Stride * cell + AtlasLayout.Stride * 0.5f;
         var repeat = 1f / AtlasLayout.RepeatMetres(cell);
@@ -82,10 +88,10 @@ public sealed class TerrainMesh : IDisposable
                 scratch.Max = Vector3.Max(scratch.Max, world);
                 scratch.Uvs[v * 2] = engine.X * repeat + cellBase;
                 scratch.Uvs[v * 2 + 1] = engine.Z * repeat;
-                var c = ColorAt(_data, fx, fz) * new Vector4(light, 1f);
-                scratch.Colors[v * 4] = Byte(c.X);
-                scratch.Colors[v * 4 + 1] = Byte(c.Y);
-                scratch.Colors[v * 4 + 2] = Byte(c.Z);
+                var (r, g, b) = Lit(ColorAt(_data, fx, fz), light);
+                scratch.Colors[v * 4] = r;
+                scratch.Colors[v * 4 + 1] = g;
+                scratch.Colors[v * 4 + 2] = b;
                 scratch.Colors[v * 4 + 3] = 255;
             }
         }
@@ -106,6 +112,27 @@ public sealed class TerrainMesh : IDisposable
         scratch.IndexCount = k;
         _mesh = GpuMesh.Upload(scratch);
         scratch.Clear();
+    }
+
+    /// <summary>True when every corner of the grid gets the same colour.</summary>
+    private static bool IsOneColour(TerrainData? data, int quads, Vector3 light)
+    {
+        var first = Lit(ColorAt(data, 0f, 0f), light);
+        for (var j = 0; j <= quads; j++)
+        {
+            for (var i = 0; i <= quads; i++)
+            {
+                if (Lit(ColorAt(data, i / (float)quads, j / (float)quads), light) != first)
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    private static (byte R, byte G, byte B) Lit(Vector4 colour, Vector3 light)
+    {
+        var c = colour * new Vector4(light, 1f);
+        return (Byte(c.X), Byte(c.Y), Byte(c.Z));
     }
 
     /// <summary>The mixed colour at a point given as fractions of the terrain's width and length.</summary>

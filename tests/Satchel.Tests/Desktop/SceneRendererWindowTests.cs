@@ -67,6 +67,70 @@ public sealed class SceneRendererWindowTests
     }
 
     [WindowFact]
+    public void A_still_camera_gets_the_same_picture_from_the_kept_world_and_a_move_or_a_change_draws_afresh()
+    {
+        GameObject? wall = null;
+        ShapeRenderer? ball = null;
+        GameObject? eye = null;
+        var engine = EngineFixture.Build(s =>
+        {
+            Shape(s, "ground", ShapeKind.Box, new Vector3(0, -0.1f, 0), new Vector3(200, 0.2f, 200), Palette.Grass, true);
+            wall = Shape(s, "wall", ShapeKind.Box, new Vector3(0, 1.5f, 8), new Vector3(2, 3, 0.4f), Red, true).GameObject;
+            ball = Shape(s, "ball", ShapeKind.Sphere, new Vector3(3, 1.5f, 8), new Vector3(1.2f), Yellow, false);
+            eye = s.Create("eye");
+            eye.Transform.Position = new Vector3(0, 1.5f, 0);
+            eye.AddComponent<Platform.Render.Camera>().FieldOfView = 60f;
+        });
+        Open();
+        var renderer = new SceneRenderer(engine);
+        try
+        {
+            Raylib.UnloadImage(Frame(engine, renderer));
+            Raylib.UnloadImage(Frame(engine, renderer));
+            Assert.Equal(0, renderer.Still.Reused);
+
+            // The ball moves in front of the kept wall: the kept frame and a freshly drawn one agree to the pixel.
+            ball!.Transform.Position = new Vector3(0.5f, 1.5f, 7f);
+            var kept = Frame(engine, renderer);
+            Assert.Equal(1, renderer.Still.Reused);
+            renderer.Still.Enabled = false;
+            var fresh = Frame(engine, renderer);
+            renderer.Still.Enabled = true;
+            Assert.Equal(0, Differing(kept, fresh));
+            Assert.True(IsYellow(Pixel(kept, Width / 2 + ScreenOffset(0.5f, 7f), Height / 2)), "the moving ball is not drawn over the kept world");
+            Raylib.UnloadImage(kept);
+            Raylib.UnloadImage(fresh);
+
+            // A baked shape switched off is gone in the very next frame.
+            wall!.SetActive(false);
+            ball.Transform.Position = new Vector3(3, 1.5f, 8);
+            var reused = renderer.Still.Reused;
+            var image = Frame(engine, renderer);
+            Assert.Equal(reused, renderer.Still.Reused);
+            var center = Pixel(image, Width / 2, Height / 2);
+            Assert.False(center.R > 150 && center.G < 80, "the hidden wall still shows: " + center);
+            Raylib.UnloadImage(image);
+
+            // The camera turns: the wall comes back into sight drawn where the new view puts it.
+            wall.SetActive(true);
+            Raylib.UnloadImage(Frame(engine, renderer));
+            Raylib.UnloadImage(Frame(engine, renderer));
+            reused = renderer.Still.Reused;
+            eye!.Transform.Position = new Vector3(-3f, 1.5f, 0);
+            image = Frame(engine, renderer);
+            Assert.Equal(reused, renderer.Still.Reused);
+            var wallNow = Pixel(image, Width / 2 + ScreenOffset(3f, 8f), Height / 2);
+            Assert.True(wallNow.R > 150 && wallNow.G < 80, "the wall is not where the moved camera sees it: " + wallNow);
+            Raylib.UnloadImage(image);
+        }
+        finally
+        {
+            renderer.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    [WindowFact]
     public void The_minimap_shows_the_ground_around_the_player_north_up_with_the_markers()
     {
         var engine = EngineFixture.Build(s =>
@@ -136,6 +200,22 @@ public sealed class SceneRendererWindowTests
     }
 
     private static Color Pixel(Image image, int x, int y) => Raylib.GetImageColor(image, x, y);
+
+    private static int Differing(Image a, Image b)
+    {
+        var count = 0;
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                var p = Pixel(a, x, y);
+                var q = Pixel(b, x, y);
+                if (p.R != q.R || p.G != q.G || p.B != q.B)
+                    count++;
+            }
+        }
+        return count;
+    }
 
     /// <summary>The ball's yellow, lit or in its own shade.</summary>
     private static bool IsYellow(Color c) => c.R > 120 && c.G > 100 && c.B < c.R / 3;
