@@ -14,6 +14,9 @@ public sealed class VehicleCamera : Behaviour
 
     private const float MinSmooth = 0.0001f;
 
+    /// <summary>A settling swing slower than this, in degrees per second, has stopped.</summary>
+    private const float MinSwing = 0.5f;
+
     public GameObject? target;
     public float smooth = 0.3f;
     public float distance = 6f;
@@ -22,6 +25,13 @@ public sealed class VehicleCamera : Behaviour
     public GameObject?[] cameraSwitchView = [];
     public int lineOfSightMask;
 
+    /// <summary>
+    /// Seconds in which the heading's swing dies away once the target stands still, where it is,
+    /// without reaching on for the target's heading; a target put somewhere new is looked at from
+    /// behind at once. 0 (the default) turns after the target whether it moves or not.
+    /// </summary>
+    public float settle;
+
     private float yVelocity;
     private int Switch;
 
@@ -29,6 +39,7 @@ public sealed class VehicleCamera : Behaviour
     private float _yaw;
     private Quaternion _placedRotation;
     private bool _placed;
+    private TargetMotion _motion;
 
     /// <summary>Steps to the next fixed viewpoint, or back to following after the last; seen next frame.</summary>
     public void CamSwitch() => Advance();
@@ -89,7 +100,7 @@ public sealed class VehicleCamera : Behaviour
         if (target == null)
             return;
         var goalYaw = target.Transform.EulerAngles.Y;
-        var yaw = SmoothHeading(CurrentYaw(), goalYaw, Time.DeltaTime);
+        var yaw = settle > 0f ? SettledHeading(goalYaw) : SmoothHeading(CurrentYaw(), goalYaw, Time.DeltaTime);
 
         var rotation = MathX.Euler(Angle, yaw, 0f);
         var direction = Vector3.Transform(-Vector3.UnitZ, rotation);
@@ -127,6 +138,41 @@ public sealed class VehicleCamera : Behaviour
             yVelocity = 0f;
         }
         return next;
+    }
+
+    /// <summary>
+    /// The heading while settling is on: behind a target just put somewhere at once, after a moving
+    /// one as usual, and for one standing still the swing in hand brakes to a stop.
+    /// </summary>
+    private float SettledHeading(float goalYaw)
+    {
+        var move = _motion.Look(target!);
+        var yaw = CurrentYaw();
+        var dt = Time.DeltaTime;
+        if (move == TargetMove.Placed)
+        {
+            yVelocity = 0f;
+            return goalYaw;
+        }
+        if (move == TargetMove.Walking)
+            return SmoothHeading(yaw, goalYaw, dt);
+        if (dt <= 0f)
+            return yaw;
+        yVelocity *= MathF.Exp(-dt / settle);
+        if (MathF.Abs(yVelocity) < MinSwing)
+        {
+            yVelocity = 0f;
+            return yaw;
+        }
+        var step = yVelocity * dt;
+        // Never past the heading it was turning to.
+        var ahead = MathX.DeltaAngle(yaw, goalYaw);
+        if ((ahead > 0f && step > ahead) || (ahead < 0f && step < ahead))
+        {
+            yVelocity = 0f;
+            return yaw + ahead;
+        }
+        return yaw + step;
     }
 
     /// <summary>How far the camera may sit from <paramref name="start"/> along <paramref name="direction"/>.</summary>

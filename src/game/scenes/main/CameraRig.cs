@@ -15,6 +15,12 @@ internal static class CameraRig
 
     private static readonly Vector3 KidChest = new(0f, 0.8f, 0f);
 
+    /// <summary>
+    /// Once the kid stands still the follow camera's swing dies away in about this long (gone within
+    /// a third of a second), so the room stops turning when the child lets go of the stick.
+    /// </summary>
+    internal const float HeadingSettle = 0.08f;
+
     // The win's confetti: wide enough to fall around a seated kid and a car alike, dense enough to read as a shower.
     private const float ConfettiRadius = 1.3f;
     private const int ConfettiCount = 48;
@@ -47,6 +53,7 @@ internal static class CameraRig
         var follow = main.AddComponent<VehicleCamera>();
         follow.target = kid;
         FollowView.Standard.ApplyTo(follow);
+        follow.settle = HeadingSettle;
         // The camera keeps its full distance: what stands between it and the kid is cut away instead
         // of pulling the camera into the wall, where half the screen would be wall.
         follow.lineOfSightMask = 0;
