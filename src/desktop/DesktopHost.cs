@@ -75,9 +75,10 @@ public static class DesktopHost
             Console.Error.WriteLine("no display: " + problem);
             return 1;
         }
-        // The world's texture is made on a worker while the window opens.
-        TextureAtlas.Prepare();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // What the textures need of the processor is made on workers while the window opens.
+        TextureAtlas.Prepare();
+        var uiParts = UiAtlasParts.Begin(options.CacheFolder, engine.Log);
         // The benchmark, the bot in lockstep and a replay run uncapped: their frames are game time at a
         // fixed or recorded step, so waiting for the screen would only make the run take longer.
         var uncapped = options.Bench || options.Lockstep is not null || options.Uncapped;
@@ -104,7 +105,7 @@ public static class DesktopHost
         SceneRenderer? renderer = null;
         try
         {
-            ui.Load(options.CacheFolder, engine.Log);
+            ui.Load(uiParts);
             sound.Init(engine.Log);
             renderer = new SceneRenderer(engine);
             s_renderer = renderer;

@@ -7,7 +7,10 @@ namespace Satchel.Desktop.Ui;
 /// Gathers every picture the UI draws (shape pieces, icons, glyphs) and packs them into one
 /// texture. On a software rasterizer each change of texture ends a batch, and a batch costs more
 /// than hundreds of small quads, so one texture lets a whole screen of UI go out in a few batches.
-/// Pictures are white with alpha; the draw colour tints them.
+/// Pictures are white with alpha (the draw colour tints them), so only their alpha is kept: the
+/// texture holds grey and alpha, half the memory of full colour and sampled the same.
+/// Pictures can be handed in from worker threads, and filled in after their handle was given out
+/// (the icons, scaled on workers while the next row is drawn); <see cref="Build"/> waits for them.
 /// </summary>
 internal sealed unsafe class AtlasBuilder
 {
@@ -16,7 +19,11 @@ internal sealed unsafe class AtlasBuilder
     /// <summary>Clear border round each picture, so filtering never picks up a neighbour.</summary>
     private const int Gap = 2;
 
-    private readonly List<Image> _images = new();
+    /// <summary>Rows of texels uploaded at a time, so the grey-and-alpha copy never needs the whole atlas at once.</summary>
+    private const int UploadRows = 128;
+
+    private readonly List<Picture> _pictures = new();
+    private readonly List<Task> _pending = new();
     private readonly List<Rectangle> _places = new();
     private readonly CachedUiAtlas? _cached;
     private int _reserved;
@@ -31,26 +38,69 @@ internal sealed unsafe class AtlasBuilder
     /// <summary>The pictures come from a cache: a caller hands no images, only <see cref="Reserve"/>s their handles.</summary>
     public bool FromCache => _cached is not null;
 
-    /// <summary>After <see cref="Build"/> without a cache: the packed pictures' alpha and places, null when some picture was not white.</summary>
+    /// <summary>After <see cref="Build"/> without a cache: the packed pictures' alpha and places.</summary>
     public (byte[] Alpha, int Height, Rectangle[] Places)? Packed { get; private set; }
 
     /// <summary>The next handle, for a picture the cache already holds.</summary>
     public int Reserve() => _reserved++;
 
-    /// <summary>A white-with-alpha picture from a coverage function (see <see cref="Coverage"/>); drawn only when there is no cache.</summary>
-    public int AddCoverage(int width, int height, Func<float, float, float> alpha) =>
-        FromCache ? Reserve() : Add(Coverage(width, height, alpha));
+    /// <summary>A white-with-alpha picture from a coverage function of the pixel centre; drawn only when there is no cache.</summary>
+    public int AddCoverage(int width, int height, Func<float, float, float> alpha)
+    {
+        if (FromCache)
+            return Reserve();
+        var texels = new byte[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                texels[y * width + x] = (byte)Math.Clamp((int)MathF.Round(alpha(x + 0.5f, y + 0.5f) * 255f), 0, 255);
+        }
+        return Add(width, height, texels);
+    }
 
-    /// <summary>Takes an image (any format; the builder unloads it) and returns its handle.</summary>
+    /// <summary>A picture given as its alpha, a row after another.</summary>
+    public int Add(int width, int height, byte[] alpha)
+    {
+        var handle = AddLater(width, height);
+        _pictures[handle].Alpha = alpha;
+        return handle;
+    }
+
+    /// <summary>Takes an image (any format; the builder keeps its alpha and unloads it) and returns its handle.</summary>
     public int Add(Image image)
+    {
+        var handle = AddLater(image.Width, image.Height);
+        Fill(handle, image);
+        return handle;
+    }
+
+    /// <summary>A picture of this size whose pixels come later, through <see cref="Fill"/>, before <see cref="Build"/>.</summary>
+    public int AddLater(int width, int height)
     {
         if (FromCache)
             throw new InvalidOperationException("the atlas comes from a cache; reserve handles instead");
+        _pictures.Add(new Picture(width, height));
+        return _pictures.Count - 1;
+    }
+
+    /// <summary>The pixels of a picture added with <see cref="AddLater"/> (any thread; the image is unloaded).</summary>
+    public void Fill(int handle, Image image)
+    {
+        var picture = _pictures[handle];
+        if (image.Width != picture.Width || image.Height != picture.Height)
+            throw new ArgumentException("the image is not the size its handle was given for", nameof(image));
         if (image.Format != PixelFormat.UncompressedR8G8B8A8)
             Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        _images.Add(image);
-        return _images.Count - 1;
+        var src = (byte*)image.Data;
+        var texels = new byte[image.Width * image.Height];
+        for (var i = 0; i < texels.Length; i++)
+            texels[i] = src[4 * i + 3];
+        Raylib.UnloadImage(image);
+        picture.Alpha = texels;
     }
+
+    /// <summary>Work that fills pictures in; <see cref="Build"/> waits for it.</summary>
+    public void WaitFor(Task filling) => _pending.Add(filling);
 
     /// <summary>Where a picture landed in the texture, in texels.</summary>
     public Rectangle Place(int handle) => _places[handle];
@@ -60,68 +110,51 @@ internal sealed unsafe class AtlasBuilder
     {
         if (_cached is not null)
             return BuildFromCache(_cached);
-        var order = new int[_images.Count];
+        Task.WaitAll(_pending);
+        _pending.Clear();
+        var (alpha, height, places) = Pack();
+        _pictures.Clear();
+        _places.Clear();
+        _places.AddRange(places);
+        Packed = (alpha, height, places);
+        return Upload(alpha, Width, height);
+    }
+
+    private (byte[] Alpha, int Height, Rectangle[] Places) Pack()
+    {
+        var order = new int[_pictures.Count];
         for (var i = 0; i < order.Length; i++)
             order[i] = i;
-        Array.Sort(order, (a, b) => _images[b].Height.CompareTo(_images[a].Height));
-        var places = new Rectangle[_images.Count];
+        Array.Sort(order, (a, b) => _pictures[b].Height.CompareTo(_pictures[a].Height));
+        var places = new Rectangle[_pictures.Count];
         int x = 0, y = 0, rowHeight = 0;
         foreach (var i in order)
         {
-            var img = _images[i];
-            var w = img.Width + 2 * Gap;
-            var h = img.Height + 2 * Gap;
+            var picture = _pictures[i];
+            var w = picture.Width + 2 * Gap;
+            var h = picture.Height + 2 * Gap;
             if (x + w > Width)
             {
                 x = 0;
                 y += rowHeight;
                 rowHeight = 0;
             }
-            places[i] = new Rectangle(x + Gap, y + Gap, img.Width, img.Height);
+            places[i] = new Rectangle(x + Gap, y + Gap, picture.Width, picture.Height);
             x += w;
             rowHeight = Math.Max(rowHeight, h);
         }
-        var height = y + rowHeight;
-        var atlas = Raylib.GenImageColor(Width, Math.Max(1, height), new Color(255, 255, 255, 0));
-        var dst = (uint*)atlas.Data;
-        for (var i = 0; i < _images.Count; i++)
+        var height = Math.Max(1, y + rowHeight);
+        var alpha = new byte[Width * height];
+        for (var i = 0; i < _pictures.Count; i++)
         {
-            var img = _images[i];
-            var src = (uint*)img.Data;
+            var picture = _pictures[i];
+            var texels = picture.Alpha ?? throw new InvalidOperationException("picture " + i + " was never filled in");
             var px = (int)places[i].X;
             var py = (int)places[i].Y;
-            for (var row = 0; row < img.Height; row++)
-                Buffer.MemoryCopy(src + row * img.Width, dst + (py + row) * Width + px, img.Width * 4L, img.Width * 4L);
-            Raylib.UnloadImage(img);
+            for (var row = 0; row < picture.Height; row++)
+                texels.AsSpan(row * picture.Width, picture.Width).CopyTo(alpha.AsSpan((py + row) * Width + px));
         }
-        _images.Clear();
-        _places.Clear();
-        _places.AddRange(places);
-        var texture = Upload(atlas, places);
-        Raylib.UnloadImage(atlas);
-        return texture;
-    }
-
-    /// <summary>
-    /// Every picture is white with alpha, so the texture keeps only grey and alpha, half the memory
-    /// and sampled the same; should any picture carry a colour the atlas stays in full colour.
-    /// </summary>
-    private Texture2D Upload(Image atlas, Rectangle[] places)
-    {
-        var texels = atlas.Width * atlas.Height;
-        var src = (byte*)atlas.Data;
-        var alpha = new byte[texels];
-        for (var i = 0; i < texels; i++)
-        {
-            if (src[4 * i] != 255 || src[4 * i + 1] != 255 || src[4 * i + 2] != 255)
-            {
-                Packed = null;
-                return Finish(Raylib.LoadTextureFromImage(atlas));
-            }
-            alpha[i] = src[4 * i + 3];
-        }
-        Packed = (alpha, atlas.Height, places);
-        return UploadAlpha(alpha, atlas.Width, atlas.Height);
+        return (alpha, height, places);
     }
 
     private Texture2D BuildFromCache(CachedUiAtlas cached)
@@ -130,49 +163,53 @@ internal sealed unsafe class AtlasBuilder
             throw new InvalidDataException("the cached atlas holds " + cached.Places.Length + " pictures, " + _reserved + " were asked for");
         _places.Clear();
         _places.AddRange(cached.Places);
-        return UploadAlpha(cached.Alpha.Span, cached.Width, cached.Height);
+        return Upload(cached.Alpha.Span, cached.Width, cached.Height);
     }
 
-    private static Texture2D UploadAlpha(ReadOnlySpan<byte> alpha, int width, int height)
+    /// <summary>The texture, made empty and then filled a band of rows at a time from the alpha.</summary>
+    private static Texture2D Upload(ReadOnlySpan<byte> alpha, int width, int height)
     {
-        // Outside the managed heap, so its megabytes go back as soon as the texture has them.
-        var grayAlpha = (byte*)NativeMemory.Alloc((nuint)alpha.Length * 2);
+        var texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedGrayAlpha, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedGrayAlpha,
+        };
+        var rows = Math.Min(UploadRows, height);
+        // Outside the managed heap, so it goes back as soon as the texture has the pixels.
+        var band = (byte*)NativeMemory.Alloc((nuint)(width * rows * 2));
         try
         {
-            for (var i = 0; i < alpha.Length; i++)
+            for (var top = 0; top < height; top += rows)
             {
-                grayAlpha[2 * i] = 255;
-                grayAlpha[2 * i + 1] = alpha[i];
+                var count = Math.Min(rows, height - top);
+                var src = alpha.Slice(top * width, count * width);
+                for (var i = 0; i < src.Length; i++)
+                {
+                    band[2 * i] = 255;
+                    band[2 * i + 1] = src[i];
+                }
+                Raylib.UpdateTextureRec(texture, new Rectangle(0, top, width, count), band);
             }
-            var image = new Image { Data = grayAlpha, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
-            return Finish(Raylib.LoadTextureFromImage(image));
         }
         finally
         {
-            NativeMemory.Free(grayAlpha);
+            NativeMemory.Free(band);
         }
-    }
-
-    private static Texture2D Finish(Texture2D texture)
-    {
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 
-    /// <summary>A new white-with-alpha image whose alpha comes from a coverage function of the pixel centre.</summary>
-    public static Image Coverage(int width, int height, Func<float, float, float> alpha)
+    /// <summary>A picture's size, and its alpha once it is filled in.</summary>
+    private sealed class Picture(int width, int height)
     {
-        var image = Raylib.GenImageColor(width, height, new Color(255, 255, 255, 0));
-        var pixels = (Color*)image.Data;
-        for (var y = 0; y < height; y++)
-        {
-            for (var x = 0; x < width; x++)
-            {
-                var a = alpha(x + 0.5f, y + 0.5f);
-                pixels[y * width + x] = new Color((byte)255, (byte)255, (byte)255, (byte)Math.Clamp((int)MathF.Round(a * 255f), 0, 255));
-            }
-        }
-        return image;
+        public int Width { get; } = width;
+
+        public int Height { get; } = height;
+
+        public byte[]? Alpha { get; set; }
     }
 }

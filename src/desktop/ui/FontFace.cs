@@ -44,6 +44,37 @@ internal sealed unsafe class FontFace
         }
     }
 
+    /// <summary>
+    /// Reads a font file's rasterised glyphs (grey bitmaps, as raylib's font loading makes them) and
+    /// hands each to the atlas with a clear border of <paramref name="padding"/> texels: the same
+    /// picture raylib's sheet of the font holds round it, without making the sheet.
+    /// </summary>
+    public FontFace(int baseSize, int padding, GlyphInfo* glyphs, int count, AtlasBuilder atlas)
+    {
+        _data = new FontFaceData(baseSize, padding);
+        var d = _data;
+        for (var i = 0; i < count; i++)
+        {
+            var glyph = glyphs[i];
+            var cp = glyph.Value;
+            if (cp < 0 || cp > LastCodepoint)
+                continue;
+            var image = glyph.Image;
+            d.Advance[cp] = glyph.AdvanceX != 0 ? glyph.AdvanceX : image.Width;
+            d.OffsetX[cp] = glyph.OffsetX;
+            d.OffsetY[cp] = glyph.OffsetY;
+            d.Present[cp] = true;
+            if (image.Width <= 0 || image.Height <= 0 || image.Data is null)
+                continue;
+            var w = image.Width + 2 * padding;
+            var picture = new byte[w * (image.Height + 2 * padding)];
+            var src = (byte*)image.Data;
+            for (var row = 0; row < image.Height; row++)
+                new ReadOnlySpan<byte>(src + row * image.Width, image.Width).CopyTo(picture.AsSpan((row + padding) * w + padding));
+            d.Handle[cp] = atlas.Add(w, image.Height + 2 * padding, picture);
+        }
+    }
+
     /// <summary>A face whose metrics were kept from an earlier launch (its pictures are in the cached atlas).</summary>
     public FontFace(FontFaceData data) => _data = data;
 

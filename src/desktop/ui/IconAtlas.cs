@@ -39,8 +39,16 @@ internal sealed class IconAtlas
             }
             return;
         }
+        // Every handle first: the workers filling them in then find the atlas's list of pictures settled.
+        for (var i = 0; i < icons.Length; i++)
+        {
+            _index[icons[i].Name] = i;
+            for (var s = 0; s < Sizes.Length; s++)
+                _handles[i, s] = atlas.AddLater(Sizes[s], Sizes[s]);
+        }
         // One row of cells at a time: a render texture and its read-back for the whole sheet would
-        // hold tens of megabytes at once, most of them for a moment only.
+        // hold tens of megabytes at once, most of them for a moment only. A row is scaled down on a
+        // worker while the next one is drawn.
         var target = Raylib.LoadRenderTexture(Columns * Cell, Cell);
         for (var first = 0; first < icons.Length; first += Columns)
         {
@@ -52,27 +60,33 @@ internal sealed class IconAtlas
             {
                 var i = first + c;
                 icons[i].Paint(new IconPen(new Vector2(c * Cell + Padding, Padding), Cell - 2 * Padding));
-                _index[icons[i].Name] = i;
             }
             Raylib.EndTextureMode();
             var sheet = Raylib.LoadImageFromTexture(target.Texture);
-            // Render textures are stored upside down.
-            Raylib.ImageFlipVertical(ref sheet);
-            Raylib.ImageFormat(ref sheet, PixelFormat.UncompressedR8G8B8A8);
-            for (var c = 0; c < count; c++)
-            {
-                var cell = Raylib.ImageFromImage(sheet, new Rectangle(c * Cell, 0, Cell, Cell));
-                for (var s = 0; s < Sizes.Length; s++)
-                {
-                    var copy = Raylib.ImageCopy(cell);
-                    Raylib.ImageResize(ref copy, Sizes[s], Sizes[s]);
-                    _handles[first + c, s] = atlas.Add(copy);
-                }
-                Raylib.UnloadImage(cell);
-            }
-            Raylib.UnloadImage(sheet);
+            var row = first;
+            atlas.WaitFor(Task.Run(() => Scale(sheet, row, count, atlas)));
         }
         Raylib.UnloadRenderTexture(target);
+    }
+
+    /// <summary>Cuts a row's cells out of its sheet and hands each, scaled to every size, to the atlas; unloads the sheet.</summary>
+    private void Scale(Image sheet, int first, int count, AtlasBuilder atlas)
+    {
+        Raylib.ImageFormat(ref sheet, PixelFormat.UncompressedR8G8B8A8);
+        for (var c = 0; c < count; c++)
+        {
+            var cell = Raylib.ImageFromImage(sheet, new Rectangle(c * Cell, 0, Cell, Cell));
+            // Render textures are stored upside down.
+            Raylib.ImageFlipVertical(ref cell);
+            for (var s = 0; s < Sizes.Length; s++)
+            {
+                var copy = Raylib.ImageCopy(cell);
+                Raylib.ImageResize(ref copy, Sizes[s], Sizes[s]);
+                atlas.Fill(_handles[first + c, s], copy);
+            }
+            Raylib.UnloadImage(cell);
+        }
+        Raylib.UnloadImage(sheet);
     }
 
     public void Resolve(AtlasBuilder atlas, SoftShapes shapes)

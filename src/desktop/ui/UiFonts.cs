@@ -18,6 +18,9 @@ internal sealed class UiFonts : IGlyphWidths
 
     private const string FontFileName = "DejaVuSans-Bold.ttf";
 
+    /// <summary>Clear texels round each glyph in a face's sheet, as raylib pads the glyphs of a font file.</summary>
+    private const int GlyphPadding = 4;
+
     private static readonly string[] UsualPlaces =
     [
         "/usr/share/fonts/truetype/dejavu/" + FontFileName,
@@ -37,31 +40,34 @@ internal sealed class UiFonts : IGlyphWidths
     public float LetterSpacing => IsFallback ? 0.1f : 0f;
 
     /// <summary>
-    /// Loads the faces and hands their glyphs to the atlas; returns a line for the log saying what
-    /// was used. raylib's fonts are let go again at once: the atlas keeps the pictures.
+    /// Rasterises the font file's faces, or takes them from a cached atlas, and hands their glyphs to
+    /// the atlas; returns a line for the log saying what was used, or null when no face could be made
+    /// (then <see cref="RegisterFallback"/>). All on the CPU, so this may run on a worker before the
+    /// window opens.
     /// </summary>
-    public string Register(AtlasBuilder atlas, string? path, CachedUiAtlas? cached)
+    public string? RegisterWithoutWindow(AtlasBuilder atlas, string? path, CachedUiAtlas? cached)
     {
         if (cached is not null)
             return FromCache(atlas, path, cached);
-        if (path is not null)
-        {
-            var codepoints = new int[FontFace.LastCodepoint - FontFace.FirstCodepoint + 1];
-            for (var i = 0; i < codepoints.Length; i++)
-                codepoints[i] = FontFace.FirstCodepoint + i;
-            foreach (var size in AtlasSizes)
-            {
-                var font = Raylib.LoadFontEx(path, size, codepoints, codepoints.Length);
-                if (!Raylib.IsFontValid(font) || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
-                    continue;
-                AddFace(font, atlas);
-                Raylib.UnloadFont(font);
-            }
-            if (_faces.Count > 0)
-                return "ui: font " + path;
-        }
+        if (path is null || ReadFontFile(path) is not { } file)
+            return null;
+        var codepoints = new int[FontFace.LastCodepoint - FontFace.FirstCodepoint + 1];
+        for (var i = 0; i < codepoints.Length; i++)
+            codepoints[i] = FontFace.FirstCodepoint + i;
+        foreach (var size in AtlasSizes)
+            AddFace(file, size, codepoints, atlas);
+        return _faces.Count > 0 ? "ui: font " + path : null;
+    }
+
+    /// <summary>raylib's own font, read back from its texture (so it needs the window); returns the line for the log.</summary>
+    public string RegisterFallback(AtlasBuilder atlas, string? path)
+    {
         IsFallback = true;
-        AddFace(Raylib.GetFontDefault(), atlas);
+        var font = Raylib.GetFontDefault();
+        var sheet = Raylib.LoadImageFromTexture(font.Texture);
+        Raylib.ImageFormat(ref sheet, PixelFormat.UncompressedR8G8B8A8);
+        _faces.Add(new FontFace(font, sheet, atlas));
+        Raylib.UnloadImage(sheet);
         return path is null
             ? "ui: " + FontFileName + " not found on this system, using raylib's built-in font"
             : "ui: " + path + " could not be loaded, using raylib's built-in font";
@@ -117,12 +123,36 @@ internal sealed class UiFonts : IGlyphWidths
         return face.Advance(face.Map(c)) * size / face.BaseSize + LetterSpacing * size;
     }
 
-    private void AddFace(Font font, AtlasBuilder atlas)
+    /// <summary>One size of the font rasterised as raylib's font loading does it (the same glyphs and padding).</summary>
+    private unsafe void AddFace(byte[] file, int size, int[] codepoints, AtlasBuilder atlas)
     {
-        var sheet = Raylib.LoadImageFromTexture(font.Texture);
-        Raylib.ImageFormat(ref sheet, PixelFormat.UncompressedR8G8B8A8);
-        _faces.Add(new FontFace(font, sheet, atlas));
-        Raylib.UnloadImage(sheet);
+        fixed (byte* data = file)
+        fixed (int* wanted = codepoints)
+        {
+            var glyphs = Raylib.LoadFontData(data, file.Length, size, wanted, codepoints.Length, FontType.Default);
+            if (glyphs is null)
+                return;
+            try
+            {
+                _faces.Add(new FontFace(size, GlyphPadding, glyphs, codepoints.Length, atlas));
+            }
+            finally
+            {
+                Raylib.UnloadFontData(glyphs, codepoints.Length);
+            }
+        }
+    }
+
+    private static byte[]? ReadFontFile(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     /// <summary>The font file to rasterise, or null when the system has none.</summary>

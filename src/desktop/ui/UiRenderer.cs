@@ -56,43 +56,37 @@ public sealed class UiRenderer
     /// </summary>
     public void Load(string? cacheFolder = null, Log? log = null)
     {
-        if (_loaded)
-            return;
-        var fontPath = UiFonts.FindFontFile();
-        var key = UiAtlasCache.Key(fontPath);
-        var cached = cacheFolder is null || log is null ? null : UiAtlasCache.Read(cacheFolder, key, log);
-        if (cached is not null)
-        {
-            try
-            {
-                Make(new AtlasBuilder(cached), fontPath, cached);
-                _loaded = true;
-                return;
-            }
-            catch (InvalidDataException e)
-            {
-                log!.Info("ui: the atlas cache does not fit this build (" + e.Message + "); making the atlas again");
-                _fonts = new UiFonts();
-                _sprites = new SoftSprites();
-                _icons = new IconAtlas();
-            }
-        }
-        var atlas = new AtlasBuilder();
-        Make(atlas, fontPath, null);
-        _loaded = true;
-        if (cacheFolder is not null && log is not null && atlas.Packed is { } packed)
-        {
-            var made = new CachedUiAtlas(_fonts.IsFallback, _fonts.Data(), packed.Places, AtlasBuilder.Width, packed.Height, packed.Alpha);
-            _cacheWrite = Task.Run(() => UiAtlasCache.Write(cacheFolder, key, made, log));
-        }
+        if (!_loaded)
+            Load(Task.FromResult(UiAtlasParts.Prepare(cacheFolder, log)));
     }
 
-    private void Make(AtlasBuilder atlas, string? fontPath, CachedUiAtlas? cached)
+    /// <summary>Loads from parts begun on a worker before the window opened (<see cref="UiAtlasParts.Begin"/>).</summary>
+    internal void Load(Task<UiAtlasParts> prepared)
     {
-        _pendingLog = _fonts.Register(atlas, fontPath, cached);
-        _sprites.Register(atlas);
-        _icons.Register(atlas);
-        _atlas = atlas.Build();
+        if (_loaded)
+            return;
+        var parts = prepared.GetAwaiter().GetResult();
+        try
+        {
+            Make(parts);
+        }
+        catch (InvalidDataException e) when (parts.Cached is not null)
+        {
+            parts = parts.WithoutCache(e.Message);
+            Make(parts);
+        }
+        _loaded = true;
+        _cacheWrite = parts.WriteCache();
+    }
+
+    private void Make(UiAtlasParts parts)
+    {
+        _atlas = parts.Finish();
+        var atlas = parts.Atlas;
+        _fonts = parts.Fonts;
+        _sprites = parts.Sprites;
+        _icons = parts.Icons;
+        _pendingLog = parts.FontLine;
         _fonts.Resolve(atlas);
         _sprites.Resolve(atlas);
         _shapes = new SoftShapes(_sprites) { LeavesOutHidden = _leavesOutHidden };
