@@ -75,10 +75,8 @@ public sealed class SceneRenderer : IDisposable
 
         if (scaled)
             BeginInner(innerWidth, innerHeight);
-        // The kept still world is copied from and to the window itself, so a scaled picture draws it every frame.
-        var restored = !scaled && Still.TryRestore(view, width, height, _scenery.Version);
-        if (scaled)
-            Still.Forget();
+        var target = scaled ? _inner.Id : 0u;
+        var restored = Still.TryRestore(target, view, innerWidth, innerHeight, _scenery.Version);
         if (!restored)
             Raylib.ClearBackground(SkyPainter.ClearColor);
         _shader.SetFog(Lighting.FogStart, Lighting.FogEnd);
@@ -91,8 +89,7 @@ public sealed class SceneRenderer : IDisposable
             _scenery.Draw(view, _shader, Stats);
             Rlgl.EnableColorBlend();
             SkyPainter.Paint(view, innerWidth, innerHeight);
-            if (!scaled)
-                Still.KeepIfStill(width, height);
+            Still.KeepIfStill(target, innerWidth, innerHeight);
             // One flush a frame, after the still world: each flush wakes every rasterizer thread, so more of them cost more than they overlap.
             GpuFlush.Now();
         }

@@ -4,9 +4,10 @@ using Raylib_cs;
 namespace Satchel.Desktop.Render;
 
 /// <summary>
-/// An off-screen colour and depth buffer shaped like the window's own, so the window's picture and
-/// depth can be copied into it and back unchanged. A depth copy needs the very same depth format on
-/// both sides, so the window's depth and stencil sizes are read first; raylib has no call for that
+/// An off-screen colour and depth buffer shaped like the one the world is drawn into (the window's
+/// own, or the smaller picture of the render scale), so that picture and its depth can be copied into
+/// it and back unchanged. A depth copy needs the very same depth format on
+/// both sides, so the target's depth and stencil sizes are read first; raylib has no call for that
 /// nor for renderbuffers of a chosen format, so those few functions come from the system's OpenGL
 /// library (as the flush does).
 /// </summary>
@@ -19,6 +20,7 @@ internal sealed unsafe class StillFramebuffer : IDisposable
     private const int ColorAttachment0 = 0x8CE0;
     private const int DepthAttachment = 0x8D00;
     private const int DepthStencilAttachment = 0x821A;
+    private const int StencilAttachment = 0x8D20;
     private const int FramebufferComplete = 0x8CD5;
     private const int BackLeft = 0x0402;
     private const int DefaultDepth = 0x1801;
@@ -40,18 +42,27 @@ internal sealed unsafe class StillFramebuffer : IDisposable
     private uint _color;
     private uint _depth;
 
-    private StillFramebuffer(int width, int height)
+    private readonly uint _target;
+
+    private StillFramebuffer(uint target, int width, int height)
     {
+        _target = target;
         Width = width;
         Height = height;
     }
+
+    /// <summary>The framebuffer this one copies from and back to (0: the window).</summary>
+    public uint Target => _target;
 
     public int Width { get; }
 
     public int Height { get; }
 
-    /// <summary>A buffer like the window's, or null with the reason when the window's cannot be matched.</summary>
-    public static StillFramebuffer? TryCreate(int width, int height, out string why)
+    /// <summary>
+    /// A buffer like the target (0: the window, or the framebuffer the world is drawn into), or null
+    /// with the reason when the target's cannot be matched.
+    /// </summary>
+    public static StillFramebuffer? TryCreate(uint target, int width, int height, out string why)
     {
         if (s_gl is not { } gl)
         {
@@ -60,10 +71,23 @@ internal sealed unsafe class StillFramebuffer : IDisposable
         }
         Rlgl.DrawRenderBatchActive();
         int alpha, depth, stencil;
-        gl.BindFramebuffer(Framebuffer, 0);
-        gl.GetFramebufferAttachmentParameteriv(Framebuffer, BackLeft, AlphaSize, &alpha);
-        gl.GetFramebufferAttachmentParameteriv(Framebuffer, DefaultDepth, DepthSize, &depth);
-        gl.GetFramebufferAttachmentParameteriv(Framebuffer, DefaultStencil, StencilSize, &stencil);
+        gl.BindFramebuffer(Framebuffer, target);
+        gl.GetFramebufferAttachmentParameteriv(Framebuffer, target == 0 ? BackLeft : ColorAttachment0, AlphaSize, &alpha);
+        gl.GetFramebufferAttachmentParameteriv(Framebuffer, target == 0 ? DefaultDepth : DepthAttachment, DepthSize, &depth);
+        stencil = 0;
+        if (target == 0)
+            gl.GetFramebufferAttachmentParameteriv(Framebuffer, DefaultStencil, StencilSize, &stencil);
+        while (gl.GetError() != 0)
+        {
+        }
+        if (target != 0)
+        {
+            // A framebuffer without a stencil attachment answers the question with an error, meaning none.
+            gl.GetFramebufferAttachmentParameteriv(Framebuffer, StencilAttachment, StencilSize, &stencil);
+            if (gl.GetError() != 0)
+                stencil = 0;
+        }
+        gl.BindFramebuffer(Framebuffer, target);
         (int Format, int Attachment)? depthKind = (depth, stencil) switch
         {
             (24, 8) => (Depth24Stencil8, DepthStencilAttachment),
@@ -75,7 +99,7 @@ internal sealed unsafe class StillFramebuffer : IDisposable
             why = "the window's depth buffer (" + depth + " bits, stencil " + stencil + ") has no matching format";
             return null;
         }
-        var fb = new StillFramebuffer(width, height);
+        var fb = new StillFramebuffer(target, width, height);
         uint id;
         gl.GenFramebuffers(1, &id);
         fb._framebuffer = id;
@@ -92,7 +116,7 @@ internal sealed unsafe class StillFramebuffer : IDisposable
         gl.FramebufferRenderbuffer(Framebuffer, ColorAttachment0, Renderbuffer, fb._color);
         gl.FramebufferRenderbuffer(Framebuffer, kind.Attachment, Renderbuffer, fb._depth);
         var status = gl.CheckFramebufferStatus(Framebuffer);
-        gl.BindFramebuffer(Framebuffer, 0);
+        gl.BindFramebuffer(Framebuffer, target);
         if (status != FramebufferComplete)
         {
             fb.Dispose();
@@ -103,7 +127,7 @@ internal sealed unsafe class StillFramebuffer : IDisposable
         return fb;
     }
 
-    /// <summary>Copies the window's colour and depth into this buffer; false with the GL error if that failed.</summary>
+    /// <summary>Copies the target's colour and depth into this buffer; false with the GL error if that failed.</summary>
     public bool CopyFrom(int width, int height, out string error)
     {
         var gl = s_gl!;
@@ -111,21 +135,22 @@ internal sealed unsafe class StillFramebuffer : IDisposable
         while (gl.GetError() != 0)
         {
         }
-        Blit(gl, 0, _framebuffer, width, height);
+        Blit(gl, _target, _framebuffer, width, height);
         var code = gl.GetError();
         error = code == 0 ? "" : "copying the window's picture failed (GL error 0x" + code.ToString("X") + ")";
         return code == 0;
     }
 
-    /// <summary>Copies this buffer's colour and depth back into the window.</summary>
-    public void CopyTo(int width, int height) => Blit(s_gl!, _framebuffer, 0, width, height);
+    /// <summary>Copies this buffer's colour and depth back into the target.</summary>
+    public void CopyTo(int width, int height) => Blit(s_gl!, _framebuffer, _target, width, height);
 
-    private static void Blit(Gl gl, uint from, uint to, int width, int height)
+    /// <summary>Copies one framebuffer into the other and leaves the target bound for drawing, as it was.</summary>
+    private void Blit(Gl gl, uint from, uint to, int width, int height)
     {
         gl.BindFramebuffer(ReadFramebuffer, from);
         gl.BindFramebuffer(DrawFramebuffer, to);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBit | DepthBit, Nearest);
-        gl.BindFramebuffer(Framebuffer, 0);
+        gl.BindFramebuffer(Framebuffer, _target);
     }
 
     public void Dispose()

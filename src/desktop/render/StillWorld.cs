@@ -36,9 +36,9 @@ public sealed class StillWorld : IDisposable
     /// Restores the still world if this frame sees it as the last one did and it was kept; true when
     /// it did (the caller then skips drawing it).
     /// </summary>
-    public bool TryRestore(in RenderView view, int width, int height, int sceneryVersion)
+    public bool TryRestore(uint target, in RenderView view, int width, int height, int sceneryVersion)
     {
-        var key = new Key(view.Camera, view.Near, view.Far, width, height, sceneryVersion);
+        var key = new Key(target, view.Camera, view.Near, view.Far, width, height, sceneryVersion);
         var still = key.Equals(_last);
         _last = key;
         _stillNow = still;
@@ -52,14 +52,14 @@ public sealed class StillWorld : IDisposable
     }
 
     /// <summary>After the still world was drawn: keeps it when the next frame may see it again.</summary>
-    public void KeepIfStill(int width, int height)
+    public void KeepIfStill(uint target, int width, int height)
     {
         if (_broken || _keptValid || !_stillNow || !Enabled)
             return;
-        if (_kept is null || _kept.Width != width || _kept.Height != height)
+        if (_kept is null || _kept.Target != target || _kept.Width != width || _kept.Height != height)
         {
             _kept?.Dispose();
-            _kept = StillFramebuffer.TryCreate(width, height, out var why);
+            _kept = StillFramebuffer.TryCreate(target, width, height, out var why);
             if (_kept is null)
             {
                 Break(why);
@@ -72,14 +72,6 @@ public sealed class StillWorld : IDisposable
             return;
         }
         _keptValid = true;
-    }
-
-    /// <summary>Forgets what was kept (a scene switch, a drawing that did not go to the window).</summary>
-    public void Forget()
-    {
-        _keptValid = false;
-        _stillNow = false;
-        _last = default;
     }
 
     public void Dispose()
@@ -98,10 +90,10 @@ public sealed class StillWorld : IDisposable
     }
 
     /// <summary>What decides that two frames see the same still world.</summary>
-    private readonly record struct Key(Camera3D Camera, float Near, float Far, int Width, int Height, int SceneryVersion)
+    private readonly record struct Key(uint Target, Camera3D Camera, float Near, float Far, int Width, int Height, int SceneryVersion)
     {
         public bool Equals(Key other) =>
-            Width == other.Width && Height == other.Height && SceneryVersion == other.SceneryVersion
+            Target == other.Target && Width == other.Width && Height == other.Height && SceneryVersion == other.SceneryVersion
             && Near == other.Near && Far == other.Far && Same(Camera, other.Camera);
 
         public override int GetHashCode() => HashCode.Combine(Width, Height, SceneryVersion);

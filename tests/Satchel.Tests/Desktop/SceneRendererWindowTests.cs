@@ -66,8 +66,10 @@ public sealed class SceneRendererWindowTests
         }
     }
 
-    [WindowFact]
-    public void A_still_camera_gets_the_same_picture_from_the_kept_world_and_a_move_or_a_change_draws_afresh()
+    [Satchel.Tests.Window.WindowTheory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void A_still_camera_gets_the_same_picture_from_the_kept_world_and_a_move_or_a_change_draws_afresh(float scale)
     {
         GameObject? wall = null;
         ShapeRenderer? ball = null;
@@ -82,7 +84,8 @@ public sealed class SceneRendererWindowTests
             eye.AddComponent<Platform.Render.Camera>().FieldOfView = 60f;
         });
         Open();
-        var renderer = new SceneRenderer(engine);
+        // At half scale the world is drawn into the smaller picture and kept from there.
+        var renderer = new SceneRenderer(engine) { Scale = scale };
         try
         {
             Raylib.UnloadImage(Frame(engine, renderer));
