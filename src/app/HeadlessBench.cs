@@ -40,7 +40,7 @@ internal static class HeadlessBench
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Array.Sort(times);
         output.WriteLine(FormattableString.Invariant(
-            $"headless frame of {driver.Engine.Scenes.ActiveScene.Name}: p50 {times[MeasuredFrames / 2]:0.000} ms, p95 {times[MeasuredFrames * 95 / 100]:0.000} ms, {(double)bytes / MeasuredFrames:0.0} bytes a frame over {MeasuredFrames} frames ({opening})"));
+            $"headless frame of {driver.Engine.Scenes.ActiveScene.Name}: p50 {times[MeasuredFrames / 2]:0.000} ms, p95 {times[MeasuredFrames * 95 / 100]:0.000} ms, {(double)bytes / MeasuredFrames:0.0} bytes a frame ({bytes} over {MeasuredFrames} frames; {opening})"));
         return 0;
     }
 }

@@ -63,7 +63,7 @@ public sealed class BenchRunner(FrameSession session)
                 "bench view {0}/{1} \"{2}\": p50 {3:0.00} ms, p95 {4:0.00} ms, {5} draw calls, {6} triangles a frame; ratio to the empty frame {7:0.00}; processor {8:0.00} ms a frame; {9:0} bytes a steady frame",
                 v + 1, views.Length, stop.Name, view.Percentile(0.5), view.Percentile(0.95),
                 drawn.Draws / BenchTour.FramesPerView, drawn.Triangles / BenchTour.FramesPerView, view.Percentile(0.5) / Math.Max(1e-6, empty.Percentile(0.5)),
-                drawn.Cpu.TotalMilliseconds / BenchTour.FramesPerView, (double)drawn.Allocated / drawn.SteadyFrames));
+                drawn.Cpu.TotalMilliseconds / BenchTour.FramesPerView, (double)drawn.Allocated / Math.Max(1, drawn.SteadyFrames)));
             var kept = Measure(stop, center, view, keepStill: true, v);
             if (kept.Reused == 0)
                 continue;
@@ -78,8 +78,8 @@ public sealed class BenchRunner(FrameSession session)
         var p50 = total.Percentile(0.5);
         var emptyP50 = empty.Percentile(0.5);
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-            "bench: managed bytes a steady frame: {0:0} (drawing {1:0}), over {2} frames",
-            (double)allocated / Math.Max(1, steadyFrames), (double)drawAllocated / Math.Max(1, steadyFrames), steadyFrames));
+            "bench: managed bytes a steady frame: {0:0.0} (drawing {1:0.0}), {2} bytes over {3} frames",
+            (double)allocated / Math.Max(1, steadyFrames), (double)drawAllocated / Math.Max(1, steadyFrames), allocated, steadyFrames));
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
             "bench: frame p50 {0:0.00} ms, p95 {1:0.00} ms; empty frame p50 {2:0.00} ms; ratio {3:0.00}; processor {4:0.00} ms a frame",
             p50, total.Percentile(0.95), emptyP50, emptyP50 > 0 ? p50 / emptyP50 : 0, cpuTotal.TotalMilliseconds / Math.Max(1, total.Count)));
@@ -109,8 +109,10 @@ public sealed class BenchRunner(FrameSession session)
                 var (eye, target) = BenchTour.Place(stop, center, f);
                 over = RenderView.Perspective(eye, target - eye, Vector3.UnitY, 60f, 0.1f, Lighting.FogEnd, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             }
-            if (!keepStill && f == BenchTour.FramesPerView - 1 && session.Options.Screenshot is { } shot)
-                session.ShootNextFrame(ViewPicture(shot, index, stop.Name));
+            // Saving the picture allocates (the file's name, the encoder): that frame is the bench's own, not a steady one.
+            var shoots = !keepStill && f == BenchTour.FramesPerView - 1 && session.Options.Screenshot is not null;
+            if (shoots)
+                session.ShootNextFrame(ViewPicture(session.Options.Screenshot!, index, stop.Name));
             var before = GC.GetAllocatedBytesForCurrentThread();
             watch.Restart();
             // The world's views show the 3D world alone: the level's opening panel would cover it.
@@ -118,7 +120,7 @@ public sealed class BenchRunner(FrameSession session)
             watch.Stop();
             var used = GC.GetAllocatedBytesForCurrentThread() - before;
             times.Add(watch.Elapsed.TotalMilliseconds);
-            if (f >= BenchTour.SettleFrames)
+            if (f >= BenchTour.SettleFrames && !shoots)
             {
                 run.Allocated += used;
                 run.DrawAllocated += session.LastDrawAllocated;

@@ -13,8 +13,11 @@ internal sealed class PopIn
     /// <summary>Frames between sweeps for panels that are gone.</summary>
     private const int SweepInterval = 300;
 
-    private readonly Dictionary<Component, State> _states = new();
-    private readonly List<Component> _gone = new();
+    /// <summary>Room made up front, so the first panels shown in a scene grow no table on a frame of play.</summary>
+    private const int PanelsUpFront = 128;
+
+    private readonly Dictionary<Component, State> _states = new(PanelsUpFront);
+    private readonly List<Component> _gone = new(PanelsUpFront);
     private long _frame;
 
     /// <summary>Starts a new frame.</summary>

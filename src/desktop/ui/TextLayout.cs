@@ -13,12 +13,14 @@ public sealed class TextLayout
     /// <summary>Each try to fit shrinks the size by this factor.</summary>
     private const float ShrinkStep = 0.92f;
 
-    private readonly List<TextLine> _lines = new();
+    private readonly List<TextLine> _lines;
     private string _text = "";
     private float _askedSize = -1f;
     private float _minSize;
     private float _boxWidth = -1f;
     private float _boxHeight = -1f;
+
+    public TextLayout(int lineCapacity = 0) => _lines = new List<TextLine>(lineCapacity);
 
     public IReadOnlyList<TextLine> Lines => _lines;
 

@@ -20,8 +20,7 @@ internal sealed class TextRenderer(UiFonts fonts, SoftShapes shapes)
 
     private const int SweepInterval = 600;
 
-    private readonly Dictionary<UiText, TextLayout> _layouts = new();
-    private readonly List<UiText> _gone = new();
+    private readonly LabelLayouts _layouts = new();
     private long _frame;
 
     /// <summary>
@@ -38,11 +37,7 @@ internal sealed class TextRenderer(UiFonts fonts, SoftShapes shapes)
         var a = color.W * alpha;
         if (a <= 0.004f)
             return;
-        if (!_layouts.TryGetValue(text, out var layout))
-        {
-            layout = new TextLayout();
-            _layouts[text] = layout;
-        }
+        var layout = _layouts.For(text);
         var s = Math.Max(layoutScale, 0.01f);
         layout.Update(content, text.FontSize * s, MinSize * s, box.Width / effectScale, box.Height / effectScale, fonts);
 
@@ -77,16 +72,8 @@ internal sealed class TextRenderer(UiFonts fonts, SoftShapes shapes)
     /// <summary>Forgets layouts of labels that are gone, now and then.</summary>
     public void EndFrame()
     {
-        if (++_frame % SweepInterval != 0)
-            return;
-        foreach (var (label, _) in _layouts)
-        {
-            if (label.IsDestroyed)
-                _gone.Add(label);
-        }
-        foreach (var label in _gone)
-            _layouts.Remove(label);
-        _gone.Clear();
+        if (++_frame % SweepInterval == 0)
+            _layouts.Sweep();
     }
 
     private void DrawLine(string text, TextLine line, FontFace face, Vector2 at, float size, Color color)
