@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Satchel.Desktop.Render;
 
 /// <summary>
@@ -21,16 +19,6 @@ public static unsafe class GpuFlush
             s_flush();
     }
 
-    private static delegate* unmanaged<void> Find()
-    {
-        string[] names = OperatingSystem.IsWindows() ? ["opengl32.dll"]
-            : OperatingSystem.IsMacOS() ? ["/System/Library/Frameworks/OpenGL.framework/OpenGL"]
-            : ["libGL.so.1", "libGL.so", "libOpenGL.so.0"];
-        foreach (var name in names)
-        {
-            if (NativeLibrary.TryLoad(name, out var lib) && NativeLibrary.TryGetExport(lib, "glFlush", out var fn))
-                return (delegate* unmanaged<void>)fn;
-        }
-        return null;
-    }
+    private static delegate* unmanaged<void> Find() =>
+        SystemGl.TryFind(["glFlush"], out var found) ? (delegate* unmanaged<void>)found[0] : null;
 }

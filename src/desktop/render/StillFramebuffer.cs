@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Satchel.Desktop.Render;
@@ -187,43 +186,30 @@ internal sealed unsafe class StillFramebuffer : IDisposable
 
         public static Gl? Find()
         {
-            string[] names = OperatingSystem.IsWindows() ? ["opengl32.dll"]
-                : OperatingSystem.IsMacOS() ? ["/System/Library/Frameworks/OpenGL.framework/OpenGL"]
-                : ["libGL.so.1", "libGL.so", "libOpenGL.so.0"];
-            foreach (var name in names)
+            if (!SystemGl.TryFind(
+                [
+                    "glBindFramebuffer", "glGenFramebuffers", "glDeleteFramebuffers", "glGenRenderbuffers", "glDeleteRenderbuffers",
+                    "glBindRenderbuffer", "glRenderbufferStorage", "glFramebufferRenderbuffer", "glCheckFramebufferStatus",
+                    "glGetFramebufferAttachmentParameteriv", "glBlitFramebuffer", "glGetError",
+                ], out var f))
             {
-                if (!NativeLibrary.TryLoad(name, out var lib))
-                    continue;
-                var gl = new Gl();
-                if (gl.Bind(lib))
-                    return gl;
+                return null;
             }
-            return null;
-        }
-
-        private bool Bind(nint lib)
-        {
-            var ok = true;
-            nint Get(string name)
+            return new Gl
             {
-                if (NativeLibrary.TryGetExport(lib, name, out var fn))
-                    return fn;
-                ok = false;
-                return 0;
-            }
-            BindFramebuffer = (delegate* unmanaged<int, uint, void>)Get("glBindFramebuffer");
-            GenFramebuffers = (delegate* unmanaged<int, uint*, void>)Get("glGenFramebuffers");
-            DeleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Get("glDeleteFramebuffers");
-            GenRenderbuffers = (delegate* unmanaged<int, uint*, void>)Get("glGenRenderbuffers");
-            DeleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)Get("glDeleteRenderbuffers");
-            BindRenderbuffer = (delegate* unmanaged<int, uint, void>)Get("glBindRenderbuffer");
-            RenderbufferStorage = (delegate* unmanaged<int, int, int, int, void>)Get("glRenderbufferStorage");
-            FramebufferRenderbuffer = (delegate* unmanaged<int, int, int, uint, void>)Get("glFramebufferRenderbuffer");
-            CheckFramebufferStatus = (delegate* unmanaged<int, int>)Get("glCheckFramebufferStatus");
-            GetFramebufferAttachmentParameteriv = (delegate* unmanaged<int, int, int, int*, void>)Get("glGetFramebufferAttachmentParameteriv");
-            BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Get("glBlitFramebuffer");
-            GetError = (delegate* unmanaged<int>)Get("glGetError");
-            return ok;
+                BindFramebuffer = (delegate* unmanaged<int, uint, void>)f[0],
+                GenFramebuffers = (delegate* unmanaged<int, uint*, void>)f[1],
+                DeleteFramebuffers = (delegate* unmanaged<int, uint*, void>)f[2],
+                GenRenderbuffers = (delegate* unmanaged<int, uint*, void>)f[3],
+                DeleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)f[4],
+                BindRenderbuffer = (delegate* unmanaged<int, uint, void>)f[5],
+                RenderbufferStorage = (delegate* unmanaged<int, int, int, int, void>)f[6],
+                FramebufferRenderbuffer = (delegate* unmanaged<int, int, int, uint, void>)f[7],
+                CheckFramebufferStatus = (delegate* unmanaged<int, int>)f[8],
+                GetFramebufferAttachmentParameteriv = (delegate* unmanaged<int, int, int, int*, void>)f[9],
+                BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)f[10],
+                GetError = (delegate* unmanaged<int>)f[11],
+            };
         }
     }
 }
