@@ -166,8 +166,16 @@ internal sealed unsafe class AtlasBuilder
         return Upload(cached.Alpha.Span, cached.Width, cached.Height);
     }
 
-    /// <summary>The texture, made empty and then filled a band of rows at a time from the alpha.</summary>
     private static Texture2D Upload(ReadOnlySpan<byte> alpha, int width, int height)
+    {
+        var texture = AlphaTexture.TryUpload(alpha, width, height) ?? UploadGreyAlpha(alpha, width, height);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    /// <summary>The texture in grey and alpha, made empty and then filled a band of rows at a time from the alpha.</summary>
+    private static Texture2D UploadGreyAlpha(ReadOnlySpan<byte> alpha, int width, int height)
     {
         var texture = new Texture2D
         {
@@ -198,8 +206,6 @@ internal sealed unsafe class AtlasBuilder
         {
             NativeMemory.Free(band);
         }
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 

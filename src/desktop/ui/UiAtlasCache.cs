@@ -108,12 +108,16 @@ internal static class UiAtlasCache
         }
     }
 
-    /// <summary>The file's bytes for an atlas.</summary>
-    public static byte[] Serialize(CachedUiAtlas atlas, string key)
+    /// <summary>
+    /// Writes the file's bytes for an atlas to <paramref name="stream"/>: the small head (key, faces,
+    /// places) made in memory, the alpha straight from where it lies, the checksum of both last, so no
+    /// copy of the whole file is ever held.
+    /// </summary>
+    public static void WriteTo(Stream stream, CachedUiAtlas atlas, string key)
     {
-        using var stream = new MemoryStream();
-        stream.Write(s_magic);
-        using (var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true))
+        using var head = new MemoryStream();
+        head.Write(s_magic);
+        using (var writer = new BinaryWriter(head, Encoding.UTF8, leaveOpen: true))
         {
             writer.Write(key);
             writer.Write(atlas.Fallback);
@@ -130,10 +134,14 @@ internal static class UiAtlasCache
             }
             writer.Write(atlas.Width);
             writer.Write(atlas.Height);
-            writer.Write(atlas.Alpha.Span);
         }
-        stream.Write(SHA256.HashData(stream.GetBuffer().AsSpan(0, (int)stream.Length)));
-        return stream.ToArray();
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var headBytes = head.GetBuffer().AsSpan(0, (int)head.Length);
+        stream.Write(headBytes);
+        hash.AppendData(headBytes);
+        stream.Write(atlas.Alpha.Span);
+        hash.AppendData(atlas.Alpha.Span);
+        stream.Write(hash.GetHashAndReset());
     }
 
     /// <summary>
@@ -146,7 +154,8 @@ internal static class UiAtlasCache
         var temporary = path + "." + Environment.ProcessId + ".tmp";
         try
         {
-            File.WriteAllBytes(temporary, Serialize(atlas, key));
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+                WriteTo(file, atlas, key);
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
