@@ -14,7 +14,10 @@ internal sealed class WayGuide(IReadOnlyList<(Objective Step, GameObject Goal)> 
     /// <summary>Lines of sight run at a child's chest height above the feet and the way points.</summary>
     private static readonly Vector3 Chest = new(0f, 0.8f, 0f);
 
-    private readonly List<Vector3> _points = new();
+    /// <summary>Room for a step's way and its goal, more than the longest way of any level, so a new step grows no list.</summary>
+    private const int PointsUpFront = 32;
+
+    private readonly List<Vector3> _points = new(PointsUpFront);
 
     /// <summary>The current step, the point to head for, and whether that point is the goal itself; false once no step is left.</summary>
     public bool Next(PhysicsWorld physics, Vector3 feet, out Objective step, out Vector3 toward, out bool isGoal)

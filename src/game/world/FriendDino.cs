@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 
 namespace Satchel.World;
@@ -20,7 +19,18 @@ public sealed class FriendDino : Behaviour
     public GameObject? Enemy;
     public GameManager? GM;
 
+    /// <summary>From a frame of an attack to its look whether the prey has fallen, in seconds.</summary>
+    private const float FallSeconds = 1.5f;
+
+    /// <summary>Room for the looks due while an attack lasts, at well over 60 frames a second.</summary>
+    private const int ChecksUpFront = 256;
+
     private float distance;
+
+    // Every frame of an attack asks for a look 1.5 s later (so a second teacher in reach falls a
+    // frame after the first). The times wait here in order rather than each in a timed sequence
+    // of its own, which would allocate on every frame of the attack.
+    private readonly Queue<double> _fallChecks = new(ChecksUpFront);
 
     /// <summary>Distance to the prey at the last frame that had one; 0 before the first.</summary>
     public float Distance => distance;
@@ -64,7 +74,7 @@ public sealed class FriendDino : Behaviour
             var marker = Enemy!.GetComponent<MinimapMarker>();
             if (marker)
                 marker!.Enabled = false;
-            StartCoroutine(dead());
+            _fallChecks.Enqueue(Time.TimePrecise + FallSeconds);
             return;
         }
         CrossFade(GameObject, IdleClip);
@@ -72,9 +82,21 @@ public sealed class FriendDino : Behaviour
             GM!.win = true;
     }
 
-    private IEnumerator dead()
+    /// <summary>The looks that are due, after this frame's updates, as a timed sequence would have run them.</summary>
+    protected override void LateUpdate()
     {
-        yield return WaitForSeconds.Of(1.5f);
+        while (_fallChecks.Count > 0 && Time.TimePrecise >= _fallChecks.Peek() - 1e-9)
+        {
+            _fallChecks.Dequeue();
+            LookWhetherFallen();
+        }
+    }
+
+    /// <summary>A dino switched off forgets the looks still to come, as its sequences would end.</summary>
+    protected override void OnDisable() => _fallChecks.Clear();
+
+    private void LookWhetherFallen()
+    {
         if (Enemy && distance <= 5f)
         {
             Enemy!.SetActive(false);

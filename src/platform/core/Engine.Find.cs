@@ -5,9 +5,11 @@ public sealed partial class Engine
     /// <summary>First active object with the tag, or null.</summary>
     public GameObject? FindWithTag(string tag)
     {
-        foreach (var scene in AllScenes())
+        // By index, not through AllScenes: game code looks for tags on frames of play, and an
+        // iterator would allocate each time.
+        for (var i = 0; i < SceneCount; i++)
         {
-            var found = FindWithTag(scene.Roots, tag);
+            var found = FindWithTag(SceneAt(i).Roots, tag);
             if (found is not null)
                 return found;
         }
@@ -32,11 +34,12 @@ public sealed partial class Engine
     /// <summary>First component of the type on an active object, or null.</summary>
     public T? FindObjectOfType<T>() where T : class
     {
-        foreach (var b in AllScenes())
+        for (var i = 0; i < SceneCount; i++)
         {
-            foreach (var root in b.Roots)
+            var roots = SceneAt(i).Roots;
+            for (var r = 0; r < roots.Count; r++)
             {
-                var c = root.GetComponentInChildren<T>();
+                var c = roots[r].GetComponentInChildren<T>();
                 if (c is not null)
                     return c;
             }
@@ -72,6 +75,12 @@ public sealed partial class Engine
         }
         return null;
     }
+
+    /// <summary>The loaded scenes and the persistent one, for walking them by index.</summary>
+    private int SceneCount => Scenes.Loaded.Count + 1;
+
+    /// <summary>The loaded scenes in order, then the persistent one.</summary>
+    private Scene SceneAt(int index) => index < Scenes.Loaded.Count ? Scenes.Loaded[index] : Scenes.Persistent;
 
     /// <summary>The loaded scenes, then the persistent one.</summary>
     public IEnumerable<Scene> AllScenes()

@@ -127,9 +127,10 @@ public sealed class GameObject : EngineObject
         var own = GetComponent<T>();
         if (own is not null)
             return own;
-        foreach (var child in Transform.Children)
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            var found = children[i].GameObject.GetComponentInChildren<T>(includeInactive);
             if (found is not null)
                 return found;
         }
@@ -141,8 +142,9 @@ public sealed class GameObject : EngineObject
         if (!includeInactive && !ActiveInHierarchy)
             return;
         GetComponents(into);
-        foreach (var child in Transform.Children)
-            child.GameObject.GetComponentsInChildren(into, includeInactive);
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            children[i].GameObject.GetComponentsInChildren(into, includeInactive);
     }
 
     /// <summary>First component of the type on this object or an ancestor.</summary>

@@ -67,6 +67,7 @@ public sealed partial class PhysicsWorld : IEngineSystem, IComponentSink
         RefreshBodiesIfStale();
         MoveBodies();
         SyncGrid();
+        _grid.FillExtent();
         _pairs.Step(_bodied, _grid);
     }
 

@@ -17,9 +17,19 @@ internal sealed class SpatialGrid
     /// <summary>Keeps cell indices sane for far-off or broken (infinite) coordinates.</summary>
     private const int MaxCellIndex = 1 << 24;
 
+    /// <summary>
+    /// The most cells the occupied extent is filled with up front (a 512 m square); a wider extent
+    /// (a body flung far off) keeps making its cells as they are first entered.
+    /// </summary>
+    private const int MaxFilledCells = 128 * 128;
+
     private readonly Dictionary<long, List<Collider>> _cells = new();
     private readonly List<Collider> _large = new();
     private int _mark;
+    private int _filledMinCx = int.MaxValue;
+    private int _filledMinCz = int.MaxValue;
+    private int _filledMaxCx = int.MinValue;
+    private int _filledMaxCz = int.MinValue;
 
     /// <summary>Cell extent ever occupied (grows only); ray casts stop at its edge.</summary>
     public int MinCx { get; private set; } = int.MaxValue;
@@ -91,6 +101,31 @@ internal sealed class SpatialGrid
         MinCz = Math.Min(MinCz, minZ);
         MaxCx = Math.Max(MaxCx, maxX);
         MaxCz = Math.Max(MaxCz, maxZ);
+    }
+
+    /// <summary>
+    /// Makes an empty cell wherever the occupied extent has none yet, so a body that walks onto
+    /// ground inside it for the first time makes no cell on a frame of play. Does nothing until the
+    /// extent grows again.
+    /// </summary>
+    public void FillExtent()
+    {
+        if (!HasCells || (MinCx >= _filledMinCx && MinCz >= _filledMinCz && MaxCx <= _filledMaxCx && MaxCz <= _filledMaxCz))
+            return;
+        _filledMinCx = MinCx;
+        _filledMinCz = MinCz;
+        _filledMaxCx = MaxCx;
+        _filledMaxCz = MaxCz;
+        if ((long)(MaxCx - MinCx + 1) * (MaxCz - MinCz + 1) > MaxFilledCells)
+            return;
+        for (var x = MinCx; x <= MaxCx; x++)
+        {
+            for (var z = MinCz; z <= MaxCz; z++)
+            {
+                ref var list = ref CollectionsMarshal.GetValueRefOrAddDefault(_cells, Key(x, z), out _);
+                list ??= new List<Collider>(4);
+            }
+        }
     }
 
     public void Remove(Collider c)

@@ -13,6 +13,9 @@ public sealed class SteadyFrameAllocationTests
     private const int WarmupFrames = 600;
     private const int MeasuredFrames = 300;
 
+    /// <summary>Frames from the instruction's OK until play has started.</summary>
+    private const int StartFrames = 60;
+
     /// <summary>Frames after each tutorial click: long enough for the page's sequence to play out.</summary>
     private const int PageFrames = 200;
 
@@ -37,6 +40,33 @@ public sealed class SteadyFrameAllocationTests
         var bytes = BytesOver(driver, MeasuredFrames);
 
         Assert.NotEqual(shownBefore, gm.timeLeft.Text);
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
+    public void The_dino_hunting_the_patrolling_teachers_of_level_10_allocates_nothing_until_the_win()
+    {
+        var driver = LevelLaunch.Open(10);
+        var gm = driver.Engine.FindObjectOfType<GameManager>()!;
+        Assert.True(driver.Host.RunUntil(() => driver.TryClick("startOk", out _), Patience), "the instruction's OK");
+        // Play starts: the controls come up, the kid's walker wakes.
+        driver.Frames(StartFrames);
+        var teachers = driver.Engine.FindAllWithTag(FriendDino.EnemyTag);
+        Assert.True(teachers.Count >= 2, "the yard has no teachers to hunt");
+
+        long bytes = 0;
+        for (var f = 0; f < Patience && gm.Outcome == RunOutcome.Playing; f++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            driver.Host.Step();
+            var used = GC.GetAllocatedBytesForCurrentThread() - before;
+            // The frame of the win opens its panels: not a steady one.
+            if (gm.Outcome == RunOutcome.Playing)
+                bytes += used;
+        }
+
+        Assert.Equal(RunOutcome.Won, gm.Outcome);
+        Assert.All(teachers, t => Assert.False(t.ActiveSelf, t.Name + " is still up"));
         Assert.Equal(0, bytes);
     }
 
