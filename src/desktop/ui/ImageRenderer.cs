@@ -115,8 +115,9 @@ internal sealed class ImageRenderer(SoftShapes shapes, IconAtlas icons, MinimapF
         var blur = PanelShadowBlur * scale;
         var drop = PanelShadowDrop * scale;
         var hollow = color.W * alpha >= HidesShadowFrom && HidesShadowMiddle(radius, blur, drop);
-        shapes.Shadow(r.X, r.Y + drop, r.Width, r.Height, blur, shadow, hollow);
-        shapes.Rounded(r.X, r.Y, r.Width, r.Height, radius, UiColor.ToRaylib(color, alpha));
+        var body = UiColor.ToRaylib(color, alpha);
+        shapes.Shadow(r.X, r.Y + drop, r.Width, r.Height, blur, shadow, hollow, SoftShapes.CoverOf(r.X, r.Y, r.Width, r.Height, radius, body));
+        shapes.Rounded(r.X, r.Y, r.Width, r.Height, radius, body);
     }
 
     /// <summary>

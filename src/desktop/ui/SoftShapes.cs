@@ -46,25 +46,25 @@ internal sealed class SoftShapes(SoftSprites sprites)
         var r = CornerRadius(r0, radius, roundTop, roundBottom);
         if (r < 1f)
         {
-            PlainExcept(r0, color, hidden, 0);
+            StretchExcept(sprites.White, r0, color, hidden);
             return;
         }
         float left = r0.X, top = r0.Y, right = r0.X + r0.Width, bottom = r0.Y + r0.Height;
         var disc = sprites.Disc(2 * r);
         var sideTop = roundTop ? top + r : top;
         var sideBottom = roundBottom ? bottom - r : bottom;
-        PlainExcept(new Rectangle(left + r, top, r0.Width - 2 * r, r0.Height), color, hidden, 0);
-        PlainExcept(new Rectangle(left, sideTop, r, sideBottom - sideTop), color, hidden, 0);
-        PlainExcept(new Rectangle(right - r, sideTop, r, sideBottom - sideTop), color, hidden, 0);
+        StretchExcept(sprites.White, new Rectangle(left + r, top, r0.Width - 2 * r, r0.Height), color, hidden);
+        StretchExcept(sprites.White, new Rectangle(left, sideTop, r, sideBottom - sideTop), color, hidden);
+        StretchExcept(sprites.White, new Rectangle(right - r, sideTop, r, sideBottom - sideTop), color, hidden);
         if (roundTop)
         {
-            Quarter(disc, 0, 0, new Rectangle(left, top, r, r), color);
-            Quarter(disc, 1, 0, new Rectangle(right - r, top, r, r), color);
+            Quarter(disc, 0, 0, new Rectangle(left, top, r, r), color, hidden);
+            Quarter(disc, 1, 0, new Rectangle(right - r, top, r, r), color, hidden);
         }
         if (roundBottom)
         {
-            Quarter(disc, 0, 1, new Rectangle(left, bottom - r, r, r), color);
-            Quarter(disc, 1, 1, new Rectangle(right - r, bottom - r, r, r), color);
+            Quarter(disc, 0, 1, new Rectangle(left, bottom - r, r, r), color, hidden);
+            Quarter(disc, 1, 1, new Rectangle(right - r, bottom - r, r, r), color, hidden);
         }
     }
 
@@ -107,25 +107,25 @@ internal sealed class SoftShapes(SoftSprites sprites)
         var c = MathF.Floor(MathF.Min(blur, MathF.Min(r0.Width, r0.Height) / 2f));
         if (c < 1f)
         {
-            PlainExcept(r0, color, hidden, 0);
+            StretchExcept(sprites.White, r0, color, hidden);
             return;
         }
         var blob = sprites.BlobPlace;
         float left = r0.X, top = r0.Y, right = r0.X + r0.Width, bottom = r0.Y + r0.Height;
         var midW = r0.Width - 2 * c;
         var midH = r0.Height - 2 * c;
-        Quarter(blob, 0, 0, new Rectangle(left, top, c, c), color);
-        Quarter(blob, 1, 0, new Rectangle(right - c, top, c, c), color);
-        Quarter(blob, 0, 1, new Rectangle(left, bottom - c, c, c), color);
-        Quarter(blob, 1, 1, new Rectangle(right - c, bottom - c, c, c), color);
+        Quarter(blob, 0, 0, new Rectangle(left, top, c, c), color, hidden);
+        Quarter(blob, 1, 0, new Rectangle(right - c, top, c, c), color, hidden);
+        Quarter(blob, 0, 1, new Rectangle(left, bottom - c, c, c), color, hidden);
+        Quarter(blob, 1, 1, new Rectangle(right - c, bottom - c, c, c), color, hidden);
         // Edges stretch the blob's middle row or column; the centre is plain.
         var half = blob.Width / 2f;
-        StripExcept(new Rectangle(blob.X + half - 1, blob.Y, 2, half), new Rectangle(left + c, top, midW, c), color, hidden, true, 0);
-        StripExcept(new Rectangle(blob.X + half - 1, blob.Y + half, 2, half), new Rectangle(left + c, bottom - c, midW, c), color, hidden, true, 0);
-        StripExcept(new Rectangle(blob.X, blob.Y + half - 1, half, 2), new Rectangle(left, top + c, c, midH), color, hidden, false, 0);
-        StripExcept(new Rectangle(blob.X + half, blob.Y + half - 1, half, 2), new Rectangle(right - c, top + c, c, midH), color, hidden, false, 0);
+        StretchExcept(new Rectangle(blob.X + half - 1, blob.Y, 2, half), new Rectangle(left + c, top, midW, c), color, hidden);
+        StretchExcept(new Rectangle(blob.X + half - 1, blob.Y + half, 2, half), new Rectangle(left + c, bottom - c, midW, c), color, hidden);
+        StretchExcept(new Rectangle(blob.X, blob.Y + half - 1, half, 2), new Rectangle(left, top + c, c, midH), color, hidden);
+        StretchExcept(new Rectangle(blob.X + half, blob.Y + half - 1, half, 2), new Rectangle(right - c, top + c, c, midH), color, hidden);
         if (!hollow)
-            PlainExcept(new Rectangle(left + c, top + c, midW, midH), color, hidden, 0);
+            StretchExcept(sprites.White, new Rectangle(left + c, top + c, midW, midH), color, hidden);
     }
 
     /// <summary>A filled ellipse filling the rectangle (a circle in a square).</summary>
@@ -273,39 +273,12 @@ internal sealed class SoftShapes(SoftSprites sprites)
         return new Rectangle(l, t, MathF.Round(x + w) - l, MathF.Round(y + h) - t);
     }
 
-    /// <summary>A plain rectangle without the parts of a cover; <paramref name="level"/> is the cover's rectangle to cut out next.</summary>
-    private void PlainExcept(Rectangle d, Color color, in Cover hidden, int level)
-    {
-        if (Cover.IsEmptyRect(d))
-            return;
-        if (level == 2)
-        {
-            Stretch(sprites.White, d, color);
-            return;
-        }
-        var h = level == 0 ? hidden.Tall : hidden.Wide;
-        if (!Overlaps(d, h))
-        {
-            PlainExcept(d, color, hidden, level + 1);
-            return;
-        }
-        float l = d.X, t = d.Y, r = d.X + d.Width, b = d.Y + d.Height;
-        var ht = MathF.Max(t, h.Y);
-        var hb = MathF.Min(b, h.Y + h.Height);
-        var hl = MathF.Max(l, h.X);
-        var hr = MathF.Min(r, h.X + h.Width);
-        PlainExcept(new Rectangle(l, t, d.Width, ht - t), color, hidden, level + 1);
-        PlainExcept(new Rectangle(l, hb, d.Width, b - hb), color, hidden, level + 1);
-        PlainExcept(new Rectangle(l, ht, hl - l, hb - ht), color, hidden, level + 1);
-        PlainExcept(new Rectangle(hr, ht, r - hr, hb - ht), color, hidden, level + 1);
-    }
-
     /// <summary>
-    /// A strip of texture that changes only across it (<paramref name="alongX"/>: it runs along x and
-    /// changes down y), without the spans a cover's rectangle hides all the way across. It is cut only
-    /// along its length, each piece taking its share of the source, so every pixel samples as before.
+    /// Part of the atlas into a rectangle, without what a cover hides: the rest is cut into pieces,
+    /// each taking its share of the source so that it samples as the whole would.
+    /// <paramref name="level"/> is the cover's rectangle to cut out next.
     /// </summary>
-    private void StripExcept(Rectangle source, Rectangle d, Color color, in Cover hidden, bool alongX, int level)
+    private void StretchExcept(Rectangle source, Rectangle d, Color color, in Cover hidden, int level = 0)
     {
         if (Cover.IsEmptyRect(d))
             return;
@@ -315,36 +288,30 @@ internal sealed class SoftShapes(SoftSprites sprites)
             return;
         }
         var h = level == 0 ? hidden.Tall : hidden.Wide;
-        var across = alongX
-            ? h.Y <= d.Y && h.Y + h.Height >= d.Y + d.Height
-            : h.X <= d.X && h.X + h.Width >= d.X + d.Width;
-        if (!across || !Overlaps(d, h))
+        if (!Overlaps(d, h))
         {
-            StripExcept(source, d, color, hidden, alongX, level + 1);
+            StretchExcept(source, d, color, hidden, level + 1);
             return;
         }
-        float start = alongX ? d.X : d.Y, length = alongX ? d.Width : d.Height;
-        float holeStart = MathF.Max(start, alongX ? h.X : h.Y), holeEnd = MathF.Min(start + length, alongX ? h.X + h.Width : h.Y + h.Height);
-        StripPiece(source, d, color, hidden, alongX, level, start, holeStart);
-        StripPiece(source, d, color, hidden, alongX, level, holeEnd, start + length);
+        float l = d.X, t = d.Y, r = d.X + d.Width, b = d.Y + d.Height;
+        var ht = MathF.Max(t, h.Y);
+        var hb = MathF.Min(b, h.Y + h.Height);
+        var hl = MathF.Max(l, h.X);
+        var hr = MathF.Min(r, h.X + h.Width);
+        Piece(source, d, color, hidden, level, new Rectangle(l, t, d.Width, ht - t));
+        Piece(source, d, color, hidden, level, new Rectangle(l, hb, d.Width, b - hb));
+        Piece(source, d, color, hidden, level, new Rectangle(l, ht, hl - l, hb - ht));
+        Piece(source, d, color, hidden, level, new Rectangle(hr, ht, r - hr, hb - ht));
     }
 
-    private void StripPiece(Rectangle source, Rectangle d, Color color, in Cover hidden, bool alongX, int level, float from, float to)
+    private void Piece(Rectangle source, Rectangle d, Color color, in Cover hidden, int level, Rectangle part)
     {
-        if (to <= from)
+        if (Cover.IsEmptyRect(part))
             return;
-        if (alongX)
-        {
-            var share = source.Width / d.Width;
-            StripExcept(new Rectangle(source.X + (from - d.X) * share, source.Y, (to - from) * share, source.Height),
-                new Rectangle(from, d.Y, to - from, d.Height), color, hidden, alongX, level + 1);
-        }
-        else
-        {
-            var share = source.Height / d.Height;
-            StripExcept(new Rectangle(source.X, source.Y + (from - d.Y) * share, source.Width, (to - from) * share),
-                new Rectangle(d.X, from, d.Width, to - from), color, hidden, alongX, level + 1);
-        }
+        var sx = source.Width / d.Width;
+        var sy = source.Height / d.Height;
+        var from = new Rectangle(source.X + (part.X - d.X) * sx, source.Y + (part.Y - d.Y) * sy, part.Width * sx, part.Height * sy);
+        StretchExcept(from, part, color, hidden, level + 1);
     }
 
     private static bool Overlaps(Rectangle a, Rectangle b) =>
@@ -359,9 +326,9 @@ internal sealed class SoftShapes(SoftSprites sprites)
     }
 
     /// <summary>One quarter of a round piece (column and row 0 or 1) into a rectangle.</summary>
-    private void Quarter(Rectangle piece, int column, int row, Rectangle dest, Color color)
+    private void Quarter(Rectangle piece, int column, int row, Rectangle dest, Color color, in Cover hidden = default)
     {
         var half = piece.Width / 2f;
-        Stretch(new Rectangle(piece.X + column * half, piece.Y + row * half, half, half), dest, color);
+        StretchExcept(new Rectangle(piece.X + column * half, piece.Y + row * half, half, half), dest, color, hidden);
     }
 }
