@@ -30,7 +30,8 @@ internal sealed class ImageRenderer(SoftShapes shapes, IconAtlas icons, MinimapF
     /// <summary>Where a sprite name the desktop does not know is reported (once per name).</summary>
     public Log? Log { get; set; }
 
-    public void Draw(UiImage image, ScreenRect rect, float scale, float alpha, ButtonLook look)
+    /// <summary>Draws an image; its plain parts leave out <paramref name="under"/>, where later shapes paint over it opaquely.</summary>
+    public void Draw(UiImage image, ScreenRect rect, float scale, float alpha, ButtonLook look, Cover under = default)
     {
         var kind = SpriteCatalog.Classify(image.Sprite, icons, out var icon);
         if (kind == SpriteKind.Unknown && _unknownLogged.Add(image.Sprite!))
@@ -70,18 +71,18 @@ internal sealed class ImageRenderer(SoftShapes shapes, IconAtlas icons, MinimapF
                 BeginClip(part);
             }
         }
-        DrawWhole(kind, icon, image, r, scale, color, alpha, look);
+        DrawWhole(kind, icon, image, r, scale, color, alpha, look, under);
         if (clip)
             Raylib.EndScissorMode();
     }
 
-    private void DrawWhole(SpriteKind kind, int icon, UiImage image, ScreenRect r, float scale, Vector4 color, float alpha, ButtonLook look)
+    private void DrawWhole(SpriteKind kind, int icon, UiImage image, ScreenRect r, float scale, Vector4 color, float alpha, ButtonLook look, Cover under)
     {
         var tint = UiColor.ToRaylib(color, alpha);
         switch (kind)
         {
             case SpriteKind.Panel:
-                DrawPanel(r, OwnRadius(image, kind) * scale, scale, color, alpha);
+                DrawPanel(r, OwnRadius(image, kind) * scale, scale, color, alpha, under);
                 break;
             case SpriteKind.Button:
                 DrawButton(r, OwnRadius(image, kind) * scale, scale, color, alpha, look);
@@ -101,23 +102,37 @@ internal sealed class ImageRenderer(SoftShapes shapes, IconAtlas icons, MinimapF
                 icons.Draw(icon, r.X, r.Y, r.Width, r.Height, tint);
                 break;
             default:
-                if (image.CornerRadius > 0f)
-                    shapes.Rounded(r.X, r.Y, r.Width, r.Height, image.CornerRadius * scale, tint);
-                else
-                    shapes.Rect(r.X, r.Y, r.Width, r.Height, tint);
+                shapes.Rounded(r.X, r.Y, r.Width, r.Height, PlainRadius(image) * scale, tint, hidden: under);
                 break;
         }
     }
 
-    private void DrawPanel(ScreenRect r, float radius, float scale, Vector4 color, float alpha)
+    /// <summary>Where the image, drawn whole as given, paints opaquely: a panel's body or a plain rectangle; nowhere for the rest.</summary>
+    public Cover CoverOf(UiImage image, ScreenRect r, float scale, float alpha)
+    {
+        if (image.FillMethod != FillMethod.None)
+            return Cover.None;
+        var kind = SpriteCatalog.Classify(image.Sprite, icons, out _);
+        var radius = kind switch
+        {
+            SpriteKind.Panel => OwnRadius(image, kind),
+            SpriteKind.Plain => PlainRadius(image),
+            _ => -1f,
+        };
+        return radius < 0f ? Cover.None : SoftShapes.CoverOf(r.X, r.Y, r.Width, r.Height, radius * scale, UiColor.ToRaylib(image.Color, alpha));
+    }
+
+    private static float PlainRadius(UiImage image) => MathF.Max(0f, image.CornerRadius);
+
+    private void DrawPanel(ScreenRect r, float radius, float scale, Vector4 color, float alpha, Cover under)
     {
         var shadow = new Color((byte)20, (byte)24, (byte)48, (byte)(255f * PanelShadowAlpha * color.W * alpha));
         var blur = PanelShadowBlur * scale;
         var drop = PanelShadowDrop * scale;
         var hollow = color.W * alpha >= HidesShadowFrom && HidesShadowMiddle(radius, blur, drop);
         var body = UiColor.ToRaylib(color, alpha);
-        shapes.Shadow(r.X, r.Y + drop, r.Width, r.Height, blur, shadow, hollow, SoftShapes.CoverOf(r.X, r.Y, r.Width, r.Height, radius, body));
-        shapes.Rounded(r.X, r.Y, r.Width, r.Height, radius, body);
+        shapes.Shadow(r.X, r.Y + drop, r.Width, r.Height, blur, shadow, hollow, SoftShapes.CoverOf(r.X, r.Y, r.Width, r.Height, radius, body).With(under));
+        shapes.Rounded(r.X, r.Y, r.Width, r.Height, radius, body, hidden: under);
     }
 
     /// <summary>

@@ -49,6 +49,14 @@ internal sealed class PopIn
         return Math.Clamp((now - state.Start) / Duration, 0f, 1f);
     }
 
+    /// <summary>Whether <see cref="Progress"/> will find the element settled this frame; asks without starting a pop-in.</summary>
+    public bool IsSettled(Component element, float now, bool scaledByScene)
+    {
+        if (_states.TryGetValue(element, out var state) && (state.LastFrame == _frame - 1 || state.LastFrame == _frame))
+            return Math.Clamp((now - state.Start) / Duration, 0f, 1f) >= 1f;
+        return scaledByScene;
+    }
+
     /// <summary>Scale for a progress: eased so it slows as it settles, with a touch of overshoot.</summary>
     public static float ScaleAt(float progress)
     {

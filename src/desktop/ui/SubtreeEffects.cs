@@ -67,7 +67,8 @@ internal sealed class SubtreeEffects
         _depth++;
     }
 
-    private static bool IsInside(Transform element, Transform root)
+    /// <summary>Whether the element is the root or lies anywhere inside it.</summary>
+    public static bool IsInside(Transform element, Transform root)
     {
         for (var t = element; t is not null; t = t.Parent)
         {

@@ -141,7 +141,7 @@ public sealed class UiRenderer
         var shapesSource = Raylib.GetShapesTextureRectangle();
         Raylib.SetShapesTexture(_atlas, _sprites.White);
         for (var i = 0; i < _items.Count; i++)
-            DrawItem(_items[i], now);
+            DrawItem(i, now);
         Raylib.SetShapesTexture(shapesTexture, shapesSource);
         _texts!.EndFrame();
     }
@@ -157,8 +157,9 @@ public sealed class UiRenderer
         _loaded = false;
     }
 
-    private void DrawItem(in UiDrawItem item, float now)
+    private void DrawItem(int index, float now)
     {
+        var item = _items[index];
         var element = item.Element;
         if (element is null || element.IsDestroyed)
             return;
@@ -166,7 +167,7 @@ public sealed class UiRenderer
         switch (item.Kind)
         {
             case UiDrawKind.Image when item.Image is { } image:
-                DrawImage(item, image, now);
+                DrawImage(index, item, image, now);
                 break;
             case UiDrawKind.Text when item.Text is { } text:
                 _texts!.Draw(text, _effects.Apply(item.Rect), item.Scale, _effects.Scale, item.Alpha * _effects.Alpha);
@@ -180,7 +181,7 @@ public sealed class UiRenderer
         }
     }
 
-    private void DrawImage(in UiDrawItem item, UiImage image, float now)
+    private void DrawImage(int index, in UiDrawItem item, UiImage image, float now)
     {
         var transform = image.Transform;
         if (image.Sprite == "panel")
@@ -198,7 +199,7 @@ public sealed class UiRenderer
         var button = item.Button;
         if (button is null)
         {
-            _images!.Draw(image, rect, scale, alpha, ButtonLook.Normal);
+            _images!.Draw(image, rect, scale, alpha, ButtonLook.Normal, _leavesOutHidden ? ChildrenCover(index, transform, now) : Cover.None);
             return;
         }
         var look = new ButtonLook(button.IsHovered, button.IsPressed, button.Interactable && item.Interactable);
@@ -208,5 +209,30 @@ public sealed class UiRenderer
         var contentAlpha = look.Usable ? 1f : ButtonLook.GreyedContentAlpha;
         if (dip != 0f || contentAlpha < 1f)
             _effects.Push(transform, rect.Center, 1f, new Vector2(0, dip), contentAlpha);
+    }
+
+    /// <summary>
+    /// Where the image's own children will paint opaquely over it: settled, whole, opaque panels and
+    /// plain rectangles right inside it, drawn after it. (A button's children sink with its face, so
+    /// a button asks for none.)
+    /// </summary>
+    private Cover ChildrenCover(int index, Platform.Core.Transform parent, float now)
+    {
+        var cover = Cover.None;
+        for (var j = index + 1; j < _items.Count; j++)
+        {
+            var child = _items[j];
+            var element = child.Element;
+            if (element is null || element.IsDestroyed)
+                continue;
+            if (!SubtreeEffects.IsInside(element.Transform, parent))
+                break;
+            if (child.Kind != UiDrawKind.Image || child.Image is not { } image || child.Button is not null || !ReferenceEquals(element.Transform.Parent, parent))
+                continue;
+            if (image.Sprite == "panel" && !_popIn.IsSettled(image, now, child.Scale < child.CanvasScale * ScaledBySceneBelow))
+                continue;
+            cover = cover.With(_images!.CoverOf(image, _effects.Apply(child.Rect), child.Scale * _effects.Scale, child.Alpha * _effects.Alpha));
+        }
+        return cover;
     }
 }

@@ -20,6 +20,7 @@ public sealed class HiddenPartsWindowTests
     public void Leaving_out_hidden_parts_changes_no_pixel_of_buttons_and_panels_in_any_look()
     {
         UiButton? pressed = null;
+        GameObject? late = null;
         var engine = UiFixture.Build(s =>
         {
             var canvas = UiFixture.Canvas(s);
@@ -37,6 +38,21 @@ public sealed class HiddenPartsWindowTests
             pressed = Button(s, canvas, "Pressed", new Vector2(260.1f, 140.5f), new Vector2(220, 84), Palette.Primary, 0f);
             var faded = Button(s, canvas, "Faded", new Vector2(420.4f, 0.5f), new Vector2(160, 64), Palette.Primary, 0f);
             faded.GetComponent<UiImage>()!.Color = Palette.Primary with { W = 0.7f };
+            // A frame holding an opaque panel, a plain patch, a see-through one and a panel shown later, which pops in over it.
+            var frame = UiFixture.Panel(s, canvas, "Frame", new Vector2(380.6f, -40.3f), new Vector2(200, 200));
+            frame.Sprite = "panel";
+            frame.Color = Palette.White;
+            var inner = UiFixture.Panel(s, frame, "Inner", new Vector2(0.4f, 30.2f), new Vector2(120, 60));
+            inner.Sprite = "panel";
+            inner.Color = Palette.Sky;
+            inner.CornerRadius = 16f;
+            UiFixture.Panel(s, frame, "Patch", new Vector2(-40.5f, 80.7f), new Vector2(90, 30)).Color = Palette.Accent;
+            UiFixture.Panel(s, frame, "Veil", new Vector2(40.2f, 80.1f), new Vector2(90, 30)).Color = Palette.Text with { W = 0.5f };
+            var shownLater = UiFixture.Panel(s, frame, "Late", new Vector2(0.5f, -30.5f), new Vector2(184, 110));
+            shownLater.Sprite = "panel";
+            shownLater.Color = Palette.Warning;
+            late = shownLater.GameObject;
+            late.SetActive(false);
         }, Width, Height);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -47,11 +63,14 @@ public sealed class HiddenPartsWindowTests
             ui.Load();
             var held = engine.Ui.GetScreenRect(pressed!.GameObject).Center;
             engine.Input.SetPointer(held, true);
-            // The first frames catch the panels popping in (scaled and fading), the last the settled screen.
-            for (var frame = 0; frame < 24; frame++)
+            // The first frames catch the panels popping in (scaled and fading), then one shown over a settled
+            // frame pops in, and the last is the settled screen.
+            for (var frame = 0; frame < 36; frame++)
             {
+                if (frame == 20)
+                    late!.SetActive(true);
                 engine.Update(UiFixture.Frame);
-                if (frame is < 6 or 23)
+                if (frame is < 6 or (>= 20 and < 24) or 35)
                 {
                     ui.LeavesOutHidden = false;
                     var whole = Draw(engine, ui);
