@@ -6,10 +6,12 @@ namespace Satchel.Platform.Physics;
 internal sealed partial class WalkerMotor
 {
     /// <summary>
-    /// How much of its radius a walker may sidestep to round a corner it meets: all of it, so a
-    /// walker whose middle is on the open side of a jamb goes past it, as a round body would.
+    /// How far, in radii, a walker may sidestep to round a corner it meets: a round body would go
+    /// past a jamb while its middle is on the open side (one radius); a little more lets a child
+    /// who walks into the wall just beside a door slide into the doorway, while one who meets the
+    /// wall further off stops there.
     /// </summary>
-    private const float CornerSlipReach = 1f;
+    private const float CornerSlipReach = 1.8f;
 
     /// <summary>
     /// Sideways motion (against the way forward) up to which the walker still rounds a corner on the

@@ -106,6 +106,9 @@ public sealed class DoorwayTests
     [InlineData(-0.6f, 0f, 0.5f)]
     [InlineData(0.65f, 0f, 0.5f)]
     [InlineData(-0.65f, 0f, 1f)]
+    // just beside the gap: the middle past the jamb, most of the body against the wall
+    [InlineData(0.85f, 0f, 1f)]
+    [InlineData(-0.9f, 0f, 0.5f)]
     // drifting outwards as it arrives: aimed a little wide of the gap
     [InlineData(0.55f, 10f, 1f)]
     [InlineData(-0.55f, -10f, 0.5f)]
@@ -136,6 +139,7 @@ public sealed class DoorwayTests
     // where the kid starts (metres off the gap's centre, or no gap at all), the stick's tilt
     [InlineData(3f, Obstacle.WallWithGap, 1f)]
     [InlineData(-1.3f, Obstacle.WallWithGap, 0.5f)]
+    [InlineData(1.05f, Obstacle.WallWithGap, 1f)]
     [InlineData(0f, Obstacle.PlainWall, 1f)]
     public void A_kid_walked_head_on_into_plain_wall_stops_there_and_stays_put(float startX, Obstacle obstacle, float tilt)
     {
@@ -146,6 +150,28 @@ public sealed class DoorwayTests
         var face = -WorldKit.WallThickness / 2f - 0.3f;
         Assert.InRange(rig.Kid.Position.Z, face - 0.02f, face);
         Assert.Equal(startX, rig.Kid.Position.X, 3);
+    }
+
+    [Theory]
+    // the stick's angle off the wall, towards it; whether the kid goes in at the door or on past it
+    [InlineData(8f, false)]
+    [InlineData(18f, false)]
+    [InlineData(40f, true)]
+    public void A_kid_hugging_the_wall_at_a_doorway_goes_on_past_it_or_in_as_steered_and_never_snags(float degrees, bool goesIn)
+    {
+        // As along the strip between the gym and the track: the kid walks east along the wall's face,
+        // leaning into it, and at the doorway drifts into the gap until the far jamb meets it.
+        var face = -WorldKit.WallThickness / 2f - 0.3f - 0.005f;
+        var rig = Build(-4f, Obstacle.WallWithGap, face);
+        var stick = Stick(90f - degrees, 1f);
+        for (var i = 0; i < 2 * Second && rig.Kid.Position.X < 3f && rig.Kid.Position.Z < ThroughZ; i++)
+            rig.Driver.Tilt(stick);
+
+        var p = rig.Kid.Position;
+        if (goesIn)
+            Assert.True(p.Z >= ThroughZ, $"the kid did not go in at the door: {p}");
+        else
+            Assert.True(p.X >= 3f && p.Z < 0f, $"the kid did not walk on past the door: {p}");
     }
 
     [Theory]
