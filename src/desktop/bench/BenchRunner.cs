@@ -65,14 +65,19 @@ public sealed class BenchRunner(FrameSession session)
                 drawn.Draws / BenchTour.FramesPerView, drawn.Triangles / BenchTour.FramesPerView, view.Percentile(0.5) / Math.Max(1e-6, empty.Percentile(0.5)),
                 drawn.Cpu.TotalMilliseconds / BenchTour.FramesPerView, (double)drawn.Allocated / Math.Max(1, drawn.SteadyFrames)));
             var kept = Measure(stop, center, view, keepStill: true, v);
+            // The still camera's frames are frames of the game too: their bytes count with the rest.
+            allocated += kept.Allocated;
+            drawAllocated += kept.DrawAllocated;
+            steadyFrames += kept.SteadyFrames;
             if (kept.Reused == 0)
                 continue;
             still.AddAll(view);
             stillCpu += kept.Cpu;
             Console.WriteLine(string.Format(CultureInfo.InvariantCulture,
-                "bench view {0}/{1} \"{2}\", camera still: p50 {3:0.00} ms, p95 {4:0.00} ms, {5} draw calls a frame; ratio to the empty frame {6:0.00}; processor {7:0.00} ms a frame; the still world copied back in {8} of {9} frames",
+                "bench view {0}/{1} \"{2}\", camera still: p50 {3:0.00} ms, p95 {4:0.00} ms, {5} draw calls a frame; ratio to the empty frame {6:0.00}; processor {7:0.00} ms a frame; the still world copied back in {8} of {9} frames; {10:0} bytes a steady frame",
                 v + 1, views.Length, stop.Name, view.Percentile(0.5), view.Percentile(0.95), kept.Draws / BenchTour.FramesPerView,
-                view.Percentile(0.5) / Math.Max(1e-6, empty.Percentile(0.5)), kept.Cpu.TotalMilliseconds / BenchTour.FramesPerView, kept.Reused, BenchTour.FramesPerView));
+                view.Percentile(0.5) / Math.Max(1e-6, empty.Percentile(0.5)), kept.Cpu.TotalMilliseconds / BenchTour.FramesPerView, kept.Reused, BenchTour.FramesPerView,
+                (double)kept.Allocated / Math.Max(1, kept.SteadyFrames)));
         }
         Empty(empty);
         var p50 = total.Percentile(0.5);
