@@ -13,6 +13,12 @@ internal sealed class SoftShapes(SoftSprites sprites)
     /// <summary>Degrees of arc per triangle in pie slices.</summary>
     private const float PieStepDegrees = 4f;
 
+    /// <summary>
+    /// About how many blended pixels cost the software rasterizer as much as one more quad: a hidden
+    /// part is cut out only when it saves more pixels than the pieces it takes add quads.
+    /// </summary>
+    private const float PixelsAQuadCosts = 300f;
+
     private Texture2D _atlas;
 
     public Texture2D Atlas => _atlas;
@@ -53,9 +59,10 @@ internal sealed class SoftShapes(SoftSprites sprites)
         var disc = sprites.Disc(2 * r);
         var sideTop = roundTop ? top + r : top;
         var sideBottom = roundBottom ? bottom - r : bottom;
-        StretchExcept(sprites.White, new Rectangle(left + r, top, r0.Width - 2 * r, r0.Height), color, hidden);
-        StretchExcept(sprites.White, new Rectangle(left, sideTop, r, sideBottom - sideTop), color, hidden);
-        StretchExcept(sprites.White, new Rectangle(right - r, sideTop, r, sideBottom - sideTop), color, hidden);
+        // Between the corners above and below, and the full-width band between them: a square pair needs no strip.
+        StretchExcept(sprites.White, new Rectangle(left + r, top, r0.Width - 2 * r, sideTop - top), color, hidden);
+        StretchExcept(sprites.White, new Rectangle(left, sideTop, r0.Width, sideBottom - sideTop), color, hidden);
+        StretchExcept(sprites.White, new Rectangle(left + r, sideBottom, r0.Width - 2 * r, bottom - sideBottom), color, hidden);
         if (roundTop)
         {
             Quarter(disc, 0, 0, new Rectangle(left, top, r, r), color, hidden);
@@ -298,6 +305,12 @@ internal sealed class SoftShapes(SoftSprites sprites)
         var hb = MathF.Min(b, h.Y + h.Height);
         var hl = MathF.Max(l, h.X);
         var hr = MathF.Min(r, h.X + h.Width);
+        var pieces = (ht > t ? 1 : 0) + (hb < b ? 1 : 0) + (hl > l ? 1 : 0) + (hr < r ? 1 : 0);
+        if ((hb - ht) * (hr - hl) < (pieces - 1) * PixelsAQuadCosts)
+        {
+            StretchExcept(source, d, color, hidden, level + 1);
+            return;
+        }
         Piece(source, d, color, hidden, level, new Rectangle(l, t, d.Width, ht - t));
         Piece(source, d, color, hidden, level, new Rectangle(l, hb, d.Width, b - hb));
         Piece(source, d, color, hidden, level, new Rectangle(l, ht, hl - l, hb - ht));
