@@ -26,6 +26,9 @@ public sealed class SightCutter : Behaviour
     /// <summary>What lies within this of a cut wall's box on every side (its windows, trim, pictures) goes with it, so nothing floats.</summary>
     private const float AttachedWithin = 0.15f;
 
+    /// <summary>Room for more shapes cut at once than a room has, so the first cuts grow no table on a frame of play.</summary>
+    private const int CutUpFront = 128;
+
     private static readonly float[] LineHeights = [0.3f, 0.8f, 1.3f];
 
     /// <summary>The one to keep in sight (scene).</summary>
@@ -34,9 +37,9 @@ public sealed class SightCutter : Behaviour
     private readonly List<ShapeRenderer> _candidates = new();
     private readonly List<Bounds> _bounds = new();
     private readonly Dictionary<ShapeRenderer, List<ShapeRenderer>> _attached = new();
-    private readonly HashSet<ShapeRenderer> _hidden = new();
-    private readonly Dictionary<ShapeRenderer, float> _cut = new();
-    private readonly List<ShapeRenderer> _restore = new();
+    private readonly HashSet<ShapeRenderer> _hidden = new(CutUpFront);
+    private readonly Dictionary<ShapeRenderer, float> _cut = new(CutUpFront);
+    private readonly List<ShapeRenderer> _restore = new(CutUpFront);
     private readonly List<Vector3> _points = new();
     private readonly List<Camera> _cameras = new();
     private Camera? _camera;

@@ -10,11 +10,14 @@ namespace Satchel.Platform.Physics;
 /// </summary>
 internal sealed class TriggerPairs
 {
+    /// <summary>Room for more pairs than a level has touching at once, so the first touches grow no table on a frame of play.</summary>
+    private const int PairsUpFront = 64;
+
     private readonly Engine _engine;
-    private readonly Dictionary<long, TriggerPair> _pairs = new();
-    private readonly List<long> _ended = new();
-    private readonly List<TriggerEvent> _events = new();
-    private readonly List<Collider> _candidates = new();
+    private readonly Dictionary<long, TriggerPair> _pairs = new(PairsUpFront);
+    private readonly List<long> _ended = new(PairsUpFront);
+    private readonly List<TriggerEvent> _events = new(PairsUpFront);
+    private readonly List<Collider> _candidates = new(PairsUpFront);
     private int _step;
 
     public TriggerPairs(Engine engine) => _engine = engine;

@@ -66,7 +66,7 @@ public sealed class SceneRendererWindowTests
         }
     }
 
-    [Satchel.Tests.Window.WindowTheory]
+    [WindowTheory]
     [InlineData(1f)]
     [InlineData(0.5f)]
     public void A_still_camera_gets_the_same_picture_from_the_kept_world_and_a_move_or_a_change_draws_afresh(float scale)
