@@ -14,8 +14,11 @@ public sealed class VehicleCamera : Behaviour
 
     private const float MinSmooth = 0.0001f;
 
-    /// <summary>A settling swing slower than this, in degrees per second, has stopped.</summary>
-    private const float MinSwing = 0.5f;
+    /// <summary>Fastest the heading turns while settling, in degrees per second, so a big swing left to go is quick but no whip.</summary>
+    private const float MaxSettleRate = 300f;
+
+    /// <summary>Closer than this to the target's heading, in degrees, a settling camera is there.</summary>
+    private const float SettledWithin = 0.05f;
 
     public GameObject? target;
     public float smooth = 0.3f;
@@ -26,9 +29,9 @@ public sealed class VehicleCamera : Behaviour
     public int lineOfSightMask;
 
     /// <summary>
-    /// Seconds in which the heading's swing dies away once the target stands still, where it is,
-    /// without reaching on for the target's heading; a target put somewhere new is looked at from
-    /// behind at once. 0 (the default) turns after the target whether it moves or not.
+    /// Smoothing time of the heading once the target stands still: the camera comes round behind
+    /// it quickly and stops there, instead of creeping the last degrees over a second; a target put
+    /// somewhere new is looked at from behind at once. 0 (the default) smooths by `smooth` always.
     /// </summary>
     public float settle;
 
@@ -100,7 +103,7 @@ public sealed class VehicleCamera : Behaviour
         if (target == null)
             return;
         var goalYaw = target.Transform.EulerAngles.Y;
-        var yaw = settle > 0f ? SettledHeading(goalYaw) : SmoothHeading(CurrentYaw(), goalYaw, Time.DeltaTime);
+        var yaw = settle > 0f ? SettledHeading(goalYaw) : SmoothHeading(CurrentYaw(), goalYaw, Time.DeltaTime, smooth);
 
         var rotation = MathX.Euler(Angle, yaw, 0f);
         var direction = Vector3.Transform(-Vector3.UnitZ, rotation);
@@ -119,12 +122,12 @@ public sealed class VehicleCamera : Behaviour
         _placed && Transform.Rotation == _placedRotation ? _yaw : Transform.EulerAngles.Y;
 
     /// <summary>Critically damped approach of an angle, the short way round, never overshooting.</summary>
-    private float SmoothHeading(float yaw, float targetYaw, float dt)
+    private float SmoothHeading(float yaw, float targetYaw, float dt, float smoothTime)
     {
         if (dt <= 0f)
             return yaw;
         var goal = yaw + MathX.DeltaAngle(yaw, targetYaw);
-        var omega = 2f / Math.Max(MinSmooth, smooth);
+        var omega = 2f / Math.Max(MinSmooth, smoothTime);
         var x = omega * dt;
         var decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
         var change = yaw - goal;
@@ -142,7 +145,8 @@ public sealed class VehicleCamera : Behaviour
 
     /// <summary>
     /// The heading while settling is on: behind a target just put somewhere at once, after a moving
-    /// one as usual, and for one standing still the swing in hand brakes to a stop.
+    /// one as usual, and for one standing still round behind it on the short smoothing time, no
+    /// faster than <see cref="MaxSettleRate"/>, then still.
     /// </summary>
     private float SettledHeading(float goalYaw)
     {
@@ -155,24 +159,23 @@ public sealed class VehicleCamera : Behaviour
             return goalYaw;
         }
         if (move == TargetMove.Walking)
-            return SmoothHeading(yaw, goalYaw, dt);
+            return SmoothHeading(yaw, goalYaw, dt, smooth);
         if (dt <= 0f)
             return yaw;
-        yVelocity *= MathF.Exp(-dt / settle);
-        if (MathF.Abs(yVelocity) < MinSwing)
-        {
-            yVelocity = 0f;
-            return yaw;
-        }
-        var step = yVelocity * dt;
-        // Never past the heading it was turning to.
         var ahead = MathX.DeltaAngle(yaw, goalYaw);
-        if ((ahead > 0f && step > ahead) || (ahead < 0f && step < ahead))
+        if (MathF.Abs(ahead) < SettledWithin)
         {
             yVelocity = 0f;
             return yaw + ahead;
         }
-        return yaw + step;
+        var next = SmoothHeading(yaw, goalYaw, dt, settle);
+        var most = MaxSettleRate * dt;
+        if (MathF.Abs(next - yaw) > most)
+        {
+            next = yaw + MathF.CopySign(most, next - yaw);
+            yVelocity = MathF.CopySign(MaxSettleRate, next - yaw);
+        }
+        return next;
     }
 
     /// <summary>How far the camera may sit from <paramref name="start"/> along <paramref name="direction"/>.</summary>

@@ -6,8 +6,9 @@ namespace Satchel.Tests.Cameras;
 
 /// <summary>
 /// The follow camera in a level, the kid walked by the joystick: it swings round after the kid while
-/// the kid walks, and once the child lets go of the stick the room stops turning within a third of a
-/// second, without swinging past or creeping on afterwards.
+/// the kid walks, and once the child lets go of the stick it comes round behind the kid and the room
+/// stops turning within a third of a second after a usual walk (a little longer after an about-turn),
+/// without swinging past or creeping on afterwards.
 /// </summary>
 [Collection("ProcessState")]
 public sealed class SettleTests
@@ -19,6 +20,9 @@ public sealed class SettleTests
 
     /// <summary>Degrees a frame below which the picture reads as standing still.</summary>
     private const float StillPerFrame = 0.1f;
+
+    /// <summary>Degrees a frame the settling may turn at most: five is a brisk turn, not a whip.</summary>
+    private const float MostPerFrame = 5.01f;
 
     /// <summary>Level 4 with its opening panel answered: the kid by its seat in Classroom A, the stick live.</summary>
     private static (GameDriver Driver, GameManager GM) InClassroom()
@@ -47,12 +51,15 @@ public sealed class SettleTests
     }
 
     [Theory]
-    // the stick's push (x right, y forward) and how long it is held: a turn and a short walk, a long walk, a half turn
-    [InlineData(1f, 0f, 30)]
-    [InlineData(1f, 0f, 90)]
-    [InlineData(-0.7f, -0.7f, 40)]
-    [InlineData(0.3f, 0.5f, 60)]
-    public void Once_the_stick_is_let_go_the_camera_stops_turning_within_a_third_of_a_second(float x, float y, int heldFrames)
+    // the stick's push (x right, y forward), how long it is held, and the frames by which the camera
+    // is still: a turn and a short walk, a long walk, a half turn, a slant, and an about-turn, whose
+    // big swing left to go takes longer at the settling's top speed
+    [InlineData(1f, 0f, 30, SettleFrames)]
+    [InlineData(1f, 0f, 90, SettleFrames)]
+    [InlineData(-0.7f, -0.7f, 40, SettleFrames)]
+    [InlineData(0.3f, 0.5f, 60, SettleFrames)]
+    [InlineData(0f, -1f, 20, 2 * SettleFrames)]
+    public void Once_the_stick_is_let_go_the_camera_comes_behind_the_kid_and_stops_turning(float x, float y, int heldFrames, int stillBy)
     {
         var (driver, gm) = InClassroom();
         var before = CameraYaw(gm);
@@ -63,13 +70,15 @@ public sealed class SettleTests
 
         Assert.True(MathF.Abs(MathX.DeltaAngle(before, atRelease)) > 1f, "the camera never swung after the kid");
         var steps = yaws.Prepend(atRelease).Zip(yaws, (a, b) => MathX.DeltaAngle(a, b)).ToList();
-        var late = steps.Skip(SettleFrames).Select(MathF.Abs).Max();
-        Assert.True(late < StillPerFrame, $"the camera still turns {late:0.00} degrees a frame after {SettleFrames} frames");
+        var late = steps.Skip(stillBy).Select(MathF.Abs).Max();
+        Assert.True(late < StillPerFrame, $"the camera still turns {late:0.00} degrees a frame after {stillBy} frames");
+        Assert.True(steps.Max(MathF.Abs) <= MostPerFrame, $"the camera whips round {steps.Max(MathF.Abs):0.0} degrees in a frame");
         // No overshoot: it goes on turning the way it was turning, and never past the kid's heading.
         var way = MathF.Sign(MathX.DeltaAngle(atRelease, kidYaw));
         Assert.All(steps, s => Assert.True(s * way >= -1e-3f, $"the camera turned back by {s:0.000} degrees"));
         var left = MathX.DeltaAngle(yaws[^1], kidYaw) * way;
         Assert.True(left >= -0.01f, $"the camera swung {-left:0.00} degrees past the kid's heading");
+        Assert.True(left < 0.1f, $"the camera stopped {left:0.00} degrees short of behind the kid");
         // No drift: the last second is one still picture.
         Assert.True(MathF.Abs(MathX.DeltaAngle(yaws[Second], yaws[^1])) < 1e-3f, "the camera creeps on");
     }

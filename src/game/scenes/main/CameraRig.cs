@@ -16,8 +16,9 @@ internal static class CameraRig
     private static readonly Vector3 KidChest = new(0f, 0.8f, 0f);
 
     /// <summary>
-    /// Once the kid stands still the follow camera's swing dies away in about this long (gone within
-    /// a third of a second), so the room stops turning when the child lets go of the stick.
+    /// Once the kid stands still the follow camera comes round behind it on this smoothing time
+    /// (there within a third of a second after a usual walk), so the room soon stops turning when
+    /// the child lets go of the stick, and the stick's "up" is the kid's way again.
     /// </summary>
     internal const float HeadingSettle = 0.08f;
 
