@@ -23,6 +23,9 @@ internal sealed class SpatialGrid
     /// </summary>
     private const int MaxFilledCells = 128 * 128;
 
+    /// <summary>Room each cell keeps beyond the volumes it holds, for moving ones to pass through.</summary>
+    private const int RoomForMoving = 4;
+
     private readonly Dictionary<long, List<Collider>> _cells = new();
     private readonly List<Collider> _large = new();
     private int _mark;
@@ -104,9 +107,9 @@ internal sealed class SpatialGrid
     }
 
     /// <summary>
-    /// Makes an empty cell wherever the occupied extent has none yet, so a body that walks onto
-    /// ground inside it for the first time makes no cell on a frame of play. Does nothing until the
-    /// extent grows again.
+    /// Makes an empty cell wherever the occupied extent has none yet, and gives every cell room for a
+    /// few moving volumes beyond what it holds, so a body that walks onto ground inside it for the
+    /// first time makes or grows no cell on a frame of play. Does nothing until the extent grows again.
     /// </summary>
     public void FillExtent()
     {
@@ -123,7 +126,9 @@ internal sealed class SpatialGrid
             for (var z = MinCz; z <= MaxCz; z++)
             {
                 ref var list = ref CollectionsMarshal.GetValueRefOrAddDefault(_cells, Key(x, z), out _);
-                list ??= new List<Collider>(4);
+                list ??= new List<Collider>(RoomForMoving);
+                if (list.Capacity < list.Count + RoomForMoving)
+                    list.Capacity = list.Count + RoomForMoving;
             }
         }
     }

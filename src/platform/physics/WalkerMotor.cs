@@ -30,8 +30,11 @@ internal sealed partial class WalkerMotor
     private const float MinRadius = 2 * Penetration;
     private const float StepTolerance = 1e-4f;
 
+    /// <summary>Room for the volumes around a walker, so its first steps grow no list on a frame of play.</summary>
+    private const int HitsUpFront = 32;
+
     private readonly SpatialGrid _grid;
-    private readonly List<Collider> _hits = new();
+    private readonly List<Collider> _hits = new(HitsUpFront);
 
     public WalkerMotor(SpatialGrid grid) => _grid = grid;
 
