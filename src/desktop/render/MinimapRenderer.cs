@@ -10,7 +10,7 @@ namespace Satchel.Desktop.Render;
 /// instead of roofs, and drawn again only when the scenery or that floor changes; each frame then
 /// copies the part around the player, which costs next to nothing.
 /// </summary>
-public sealed class MinimapRenderer : IDisposable
+public sealed unsafe class MinimapRenderer : IDisposable
 {
     public const int Size = 256;
 
@@ -110,9 +110,12 @@ public sealed class MinimapRenderer : IDisposable
         {
             if (_map.Id != 0)
                 Raylib.UnloadRenderTexture(_map);
-            _map = Raylib.LoadRenderTexture(pixels, pixels);
+            _map = LoadColourTarget(pixels);
             Raylib.SetTextureFilter(_map.Texture, TextureFilter.Bilinear);
         }
+        // The depth the map is drawn with lives only while it is drawn.
+        var depth = Rlgl.LoadTextureDepth(pixels, pixels, false);
+        Rlgl.FramebufferAttach(_map.Id, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         _mapMin = min;
         var half = _mapMetres * 0.5f;
         var eye = new Vector3(min.X + half, floor * FloorStep + CutHeight, min.Y + half);
@@ -131,6 +134,28 @@ public sealed class MinimapRenderer : IDisposable
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
         Raylib.EndTextureMode();
+        Rlgl.FramebufferAttach(_map.Id, 0, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.UnloadTexture(depth);
+    }
+
+    /// <summary>
+    /// A render target of colour alone, as raylib's own but for the depth buffer: the whole-scene map
+    /// is drawn seldom (a scene's start, a change of floor) and read every frame, and a depth buffer
+    /// kept for it would hold as much memory as its colour (7 MB in level 1) for nothing.
+    /// </summary>
+    private static RenderTexture2D LoadColourTarget(int size)
+    {
+        var target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
+        target.Texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, size, size, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = size,
+            Height = size,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Rlgl.FramebufferAttach(target.Id, target.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        return target;
     }
 
     private Vector2 ToMap(Vector3 world) =>

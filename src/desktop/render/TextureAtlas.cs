@@ -13,7 +13,7 @@ public static unsafe class TextureAtlas
     private static Task<byte[]>? s_prepared;
 
     /// <summary>Starts making the pixels on a worker; <see cref="Create"/> then takes them (or makes them itself).</summary>
-    public static void Prepare() => s_prepared ??= Task.Run(BuildWithMipmaps);
+    public static void Prepare() => s_prepared ??= StartupWorker.Run(BuildWithMipmaps);
 
     /// <summary>Uploads the atlas with its mipmaps; needs the window.</summary>
     public static Texture2D Create()

@@ -64,7 +64,7 @@ internal sealed class IconAtlas
             Raylib.EndTextureMode();
             var sheet = Raylib.LoadImageFromTexture(target.Texture);
             var row = first;
-            atlas.WaitFor(Task.Run(() => Scale(sheet, row, count, atlas)));
+            atlas.WaitFor(StartupWorker.Run(() => Scale(sheet, row, count, atlas)));
         }
         Raylib.UnloadRenderTexture(target);
     }

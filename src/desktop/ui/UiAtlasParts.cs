@@ -42,7 +42,7 @@ internal sealed class UiAtlasParts
     public string FontLine { get; private set; } = "";
 
     /// <summary>Starts the parts on a worker; <paramref name="cacheFolder"/> null: always made, nothing kept.</summary>
-    public static Task<UiAtlasParts> Begin(string? cacheFolder, Log? log) => Task.Run(() => Prepare(cacheFolder, log));
+    public static Task<UiAtlasParts> Begin(string? cacheFolder, Log? log) => StartupWorker.Run(() => Prepare(cacheFolder, log));
 
     /// <summary>The parts made on this thread: what runs off the window, with the cache read when there is a folder.</summary>
     public static UiAtlasParts Prepare(string? cacheFolder, Log? log)
