@@ -105,22 +105,47 @@ internal sealed unsafe class AtlasBuilder
     /// <summary>Where a picture landed in the texture, in texels.</summary>
     public Rectangle Place(int handle) => _places[handle];
 
-    /// <summary>Packs the pictures in rows, tallest first, and uploads the texture.</summary>
-    public Texture2D Build()
+    /// <summary>
+    /// Packs the pictures in rows, tallest first, and uploads the texture. <paramref name="keepPacked"/>
+    /// false: the packed alpha is made outside the managed heap and let go once uploaded (nothing will
+    /// write it to a cache), so its megabytes go back at once instead of staying with the collector.
+    /// </summary>
+    public Texture2D Build(bool keepPacked = true)
     {
         if (_cached is not null)
             return BuildFromCache(_cached);
         Task.WaitAll(_pending);
         _pending.Clear();
-        var (alpha, height, places) = Pack();
+        var (places, height) = Arrange();
+        Texture2D texture;
+        if (keepPacked)
+        {
+            var alpha = new byte[Width * height];
+            CopyInto(alpha, places);
+            Packed = (alpha, height, places);
+            texture = Upload(alpha, Width, height);
+        }
+        else
+        {
+            var size = Width * height;
+            var alpha = (byte*)NativeMemory.AllocZeroed((nuint)size);
+            try
+            {
+                CopyInto(new Span<byte>(alpha, size), places);
+                texture = Upload(new ReadOnlySpan<byte>(alpha, size), Width, height);
+            }
+            finally
+            {
+                NativeMemory.Free(alpha);
+            }
+        }
         _pictures.Clear();
         _places.Clear();
         _places.AddRange(places);
-        Packed = (alpha, height, places);
-        return Upload(alpha, Width, height);
+        return texture;
     }
 
-    private (byte[] Alpha, int Height, Rectangle[] Places) Pack()
+    private (Rectangle[] Places, int Height) Arrange()
     {
         var order = new int[_pictures.Count];
         for (var i = 0; i < order.Length; i++)
@@ -143,8 +168,12 @@ internal sealed unsafe class AtlasBuilder
             x += w;
             rowHeight = Math.Max(rowHeight, h);
         }
-        var height = Math.Max(1, y + rowHeight);
-        var alpha = new byte[Width * height];
+        return (places, Math.Max(1, y + rowHeight));
+    }
+
+    /// <summary>Copies every picture to its place in <paramref name="alpha"/> (cleared beforehand).</summary>
+    private void CopyInto(Span<byte> alpha, Rectangle[] places)
+    {
         for (var i = 0; i < _pictures.Count; i++)
         {
             var picture = _pictures[i];
@@ -152,9 +181,8 @@ internal sealed unsafe class AtlasBuilder
             var px = (int)places[i].X;
             var py = (int)places[i].Y;
             for (var row = 0; row < picture.Height; row++)
-                texels.AsSpan(row * picture.Width, picture.Width).CopyTo(alpha.AsSpan((py + row) * Width + px));
+                texels.AsSpan(row * picture.Width, picture.Width).CopyTo(alpha[((py + row) * Width + px)..]);
         }
-        return (alpha, height, places);
     }
 
     private Texture2D BuildFromCache(CachedUiAtlas cached)

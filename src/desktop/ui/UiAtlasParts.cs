@@ -98,13 +98,16 @@ internal sealed class UiAtlasParts
             Sprites.Register(Atlas);
         }
         Icons.Register(Atlas);
-        return Atlas.Build();
+        return Atlas.Build(keepPacked: WillKeep);
     }
+
+    /// <summary>Whether a newly made atlas is to be kept in the cache folder.</summary>
+    private bool WillKeep => Cached is null && _cacheFolder is not null && _log is not null;
 
     /// <summary>Keeps a newly made atlas in the cache folder, on a worker; null when there is nothing to write.</summary>
     public Task? WriteCache()
     {
-        if (Cached is not null || _cacheFolder is null || _log is null || Atlas.Packed is not { } packed)
+        if (!WillKeep || _cacheFolder is null || _log is null || Atlas.Packed is not { } packed)
             return null;
         var made = new CachedUiAtlas(Fonts.IsFallback, Fonts.Data(), packed.Places, AtlasBuilder.Width, packed.Height, packed.Alpha);
         var (folder, key, log) = (_cacheFolder, _key, _log);
