@@ -22,6 +22,9 @@ internal static class UiAtlasCache
     private const int MaxHeight = 16384;
     private const int MaxCount = 100_000;
 
+    /// <summary>No atlas file is larger than its tallest alpha and a head far within this.</summary>
+    private const long MaxFileLength = (long)MaxHeight * AtlasBuilder.Width + (16L << 20);
+
     /// <summary>What ties a cache to this build and this font file: a file made by any other is not used.</summary>
     public static string Key(string? fontPath)
     {
@@ -32,39 +35,64 @@ internal static class UiAtlasCache
         return build + "|" + fontPath + "|" + info.Length + "|" + info.LastWriteTimeUtc.Ticks;
     }
 
-    /// <summary>The cached atlas, or null when there is none that can be trusted for this key.</summary>
+    /// <summary>
+    /// The cached atlas, or null when there is none that can be trusted for this key. The file is read
+    /// outside the managed heap; the atlas's <see cref="CachedUiAtlas.Release"/> gives it back.
+    /// </summary>
     public static CachedUiAtlas? Read(string folder, string key, Log log)
     {
         var path = Path.Combine(folder, FileName);
-        byte[] bytes;
+        NativeBytes? bytes = null;
         try
         {
             if (!File.Exists(path))
                 return null;
-            bytes = File.ReadAllBytes(path);
+            using var file = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+            var length = RandomAccess.GetLength(file);
+            if (length > MaxFileLength)
+            {
+                log.Info("ui: the atlas cache is larger than any atlas; making the atlas again");
+                return null;
+            }
+            bytes = new NativeBytes((int)length);
+            var span = bytes.GetSpan();
+            for (var read = 0; read < span.Length;)
+            {
+                var got = RandomAccess.Read(file, span[read..], read);
+                if (got == 0)
+                    throw new EndOfStreamException("the atlas cache ended early");
+                read += got;
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            ((IDisposable?)bytes)?.Dispose();
             log.Info("ui: the atlas cache could not be read (" + e.Message + "); making the atlas again");
             return null;
         }
-        var atlas = Parse(bytes, key);
+        var atlas = Parse(bytes.Memory, key);
         if (atlas is null)
+        {
+            ((IDisposable)bytes).Dispose();
             log.Info("ui: the atlas cache is damaged or from another build; making the atlas again");
-        return atlas;
+            return null;
+        }
+        return atlas with { Storage = bytes };
     }
 
-    /// <summary>The atlas a file's bytes hold, or null when they are damaged or made for another key.</summary>
-    public static CachedUiAtlas? Parse(byte[] bytes, string key)
+    /// <summary>The atlas a file's bytes hold, or null when they are damaged or made for another key; its alpha lies in <paramref name="bytes"/>.</summary>
+    public static unsafe CachedUiAtlas? Parse(ReadOnlyMemory<byte> bytes, string key)
     {
-        if (bytes.Length < s_magic.Length + HashLength || !bytes.AsSpan(0, s_magic.Length).SequenceEqual(s_magic))
+        var all = bytes.Span;
+        if (all.Length < s_magic.Length + HashLength || !all[..s_magic.Length].SequenceEqual(s_magic))
             return null;
-        var body = bytes.AsSpan(0, bytes.Length - HashLength);
-        if (!SHA256.HashData(body).AsSpan().SequenceEqual(bytes.AsSpan(bytes.Length - HashLength)))
+        var body = all[..^HashLength];
+        if (!SHA256.HashData(body).AsSpan().SequenceEqual(all[^HashLength..]))
             return null;
         try
         {
-            using var reader = new BinaryReader(new MemoryStream(bytes, s_magic.Length, body.Length - s_magic.Length), Encoding.UTF8);
+            using var pin = bytes.Pin();
+            using var reader = new BinaryReader(new UnmanagedMemoryStream((byte*)pin.Pointer + s_magic.Length, body.Length - s_magic.Length), Encoding.UTF8);
             if (reader.ReadString() != key)
                 return null;
             var fallback = reader.ReadBoolean();
@@ -86,7 +114,7 @@ internal static class UiAtlasCache
             var start = s_magic.Length + (int)reader.BaseStream.Position;
             if (body.Length - start != width * height)
                 return null;
-            var alpha = bytes.AsMemory(start, width * height);
+            var alpha = bytes.Slice(start, width * height);
             foreach (var face in faces)
             {
                 foreach (var handle in face.Handle)

@@ -58,6 +58,7 @@ internal sealed class UiAtlasParts
             }
             catch (InvalidDataException e)
             {
+                cached.Release();
                 log!.Info("ui: the atlas cache does not fit this build (" + e.Message + "); making the atlas again");
             }
         }
@@ -67,6 +68,7 @@ internal sealed class UiAtlasParts
     /// <summary>The same parts made anew, the cache passed over (a cache whose pictures do not fit this build).</summary>
     public UiAtlasParts WithoutCache(string why)
     {
+        Cached?.Release();
         _log?.Info("ui: the atlas cache does not fit this build (" + why + "); making the atlas again");
         return new UiAtlasParts(_cacheFolder, _log, FontPath, _key, null).Gather();
     }
@@ -98,7 +100,10 @@ internal sealed class UiAtlasParts
             Sprites.Register(Atlas);
         }
         Icons.Register(Atlas);
-        return Atlas.Build(keepPacked: WillKeep);
+        var texture = Atlas.Build(keepPacked: WillKeep);
+        // The texture has the cached alpha now.
+        Cached?.Release();
+        return texture;
     }
 
     /// <summary>Whether a newly made atlas is to be kept in the cache folder.</summary>
