@@ -11,8 +11,6 @@ public static unsafe class GpuFlush
 {
     private static readonly delegate* unmanaged<void> s_flush = Find();
 
-    public static bool Available => s_flush != null;
-
     public static void Now()
     {
         if (s_flush != null)

@@ -76,9 +76,7 @@ internal sealed unsafe class StillFramebuffer : IDisposable
         stencil = 0;
         if (target == 0)
             gl.GetFramebufferAttachmentParameteriv(Framebuffer, DefaultStencil, StencilSize, &stencil);
-        while (gl.GetError() != 0)
-        {
-        }
+        ClearErrors(gl);
         if (target != 0)
         {
             // A framebuffer without a stencil attachment answers the question with an error, meaning none.
@@ -131,9 +129,7 @@ internal sealed unsafe class StillFramebuffer : IDisposable
     {
         var gl = s_gl!;
         Rlgl.DrawRenderBatchActive();
-        while (gl.GetError() != 0)
-        {
-        }
+        ClearErrors(gl);
         Blit(gl, _target, _framebuffer, width, height);
         var code = gl.GetError();
         error = code == 0 ? "" : "copying the window's picture failed (GL error 0x" + code.ToString("X") + ")";
@@ -150,6 +146,14 @@ internal sealed unsafe class StillFramebuffer : IDisposable
         gl.BindFramebuffer(DrawFramebuffer, to);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBit | DepthBit, Nearest);
         gl.BindFramebuffer(Framebuffer, _target);
+    }
+
+    /// <summary>Takes the errors earlier calls left, so the next check reads only its own.</summary>
+    private static void ClearErrors(Gl gl)
+    {
+        while (gl.GetError() != 0)
+        {
+        }
     }
 
     public void Dispose()

@@ -5,10 +5,11 @@ namespace Satchel.Desktop.Render;
 
 /// <summary>
 /// The still part of the world (baked scenery, ground and sky) kept from one frame to the next while
-/// the camera stands still and no baked shape changes: the menu's backdrop, a level's opening panel,
-/// a kid standing at a door. Such a frame copies the kept colour and depth back instead of drawing
-/// the scenery again, then draws the moving shapes over it as usual, so the picture is the same. The
-/// first still frame draws and keeps; a frame from anywhere else draws as always and forgets.
+/// the camera stands still and no baked shape changes: the garage, a level's opening panel or pause,
+/// a kid standing at a door (the menu's camera never stops swinging). Such a frame copies the kept
+/// colour and depth back instead of drawing the scenery again, then draws the moving shapes over it
+/// as usual, so the picture is the same. The first still frame draws and keeps; a frame from
+/// anywhere else draws as always and forgets.
 /// </summary>
 public sealed class StillWorld : IDisposable
 {
@@ -28,9 +29,6 @@ public sealed class StillWorld : IDisposable
 
     /// <summary>False draws the still world every frame (the benchmark measures both ways).</summary>
     public bool Enabled { get; set; } = true;
-
-    /// <summary>Off for good once the window's buffers turned out not to be copyable.</summary>
-    public bool Available => !_broken;
 
     /// <summary>
     /// Restores the still world if this frame sees it as the last one did and it was kept; true when
