@@ -76,6 +76,16 @@ public sealed unsafe class GpuMesh : IDisposable
             Raylib.UpdateMeshBuffer(_mesh, SlotIndices, p, d.IndexCount * sizeof(ushort), 0);
     }
 
+    /// <summary>Draws from now on the first <paramref name="count"/> of these indices, which must fit the room this mesh was made with.</summary>
+    public void RefillIndices(ushort[] indices, int count)
+    {
+        _triangles = count / 3;
+        if (count == 0)
+            return;
+        fixed (ushort* p = indices)
+            Raylib.UpdateMeshBuffer(_mesh, SlotIndices, p, count * sizeof(ushort), 0);
+    }
+
     public void Draw(Material material)
     {
         if (_triangles == 0)

@@ -19,6 +19,10 @@ public sealed class StaticChunk : IDisposable
     /// <summary>For each mesh: true when none of its shapes has a texture (it draws with the plain shader).</summary>
     private readonly List<bool> _plain = new();
 
+    /// <summary>The rounded boxes that also bake as plain boxes, for when their rounding is too thin to see.</summary>
+    private readonly List<TwinnedShapes> _twins = new();
+    private readonly List<ShapeRenderer> _twinned = new();
+
     /// <summary>Static shapes smaller than this (metres, their largest side) bake with the coarse primitives.</summary>
     public const float SmallShape = 0.6f;
 
@@ -39,7 +43,12 @@ public sealed class StaticChunk : IDisposable
     /// <summary>Middle of what was baked, in raylib space, for drawing near patches first.</summary>
     public Vector3 Center { get; private set; }
 
-    public IReadOnlyList<GpuMesh> Meshes => _meshes;
+    /// <summary>Whether the last bake drew anything; <see cref="Min"/> and <see cref="Max"/> bound it (raylib space).</summary>
+    public bool HasContent { get; private set; }
+
+    public Vector3 Min { get; private set; }
+
+    public Vector3 Max { get; private set; }
 
     public int MemberCount => _members.Count;
 
@@ -62,8 +71,10 @@ public sealed class StaticChunk : IDisposable
         return false;
     }
 
-    /// <summary>Bakes the live shapes; drops the removed ones and the ones no longer static (they draw one by one).</summary>
-    /// <summary>Bakes the live shapes; the textured ones into <paramref name="scratch"/>'s meshes, the others into <paramref name="plainScratch"/>'s.</summary>
+    /// <summary>
+    /// Bakes the live shapes (dropping the removed ones and the ones no longer static, which draw one
+    /// by one); the textured ones into <paramref name="scratch"/>'s meshes, the others into <paramref name="plainScratch"/>'s.
+    /// </summary>
     public void Bake(VertexData scratch, VertexData plainScratch, float? ground)
     {
         Rebuilds++;
@@ -83,6 +94,7 @@ public sealed class StaticChunk : IDisposable
         _members.RemoveRange(kept, _members.Count - kept);
         scratch.Clear();
         plainScratch.Clear();
+        _twinned.Clear();
         foreach (var r in _members)
         {
             _states.Add(MemberState.Of(r));
@@ -90,6 +102,11 @@ public sealed class StaticChunk : IDisposable
                 continue;
             var t = r.Transform;
             var template = TemplateFor(r, t, ground);
+            if (template.Kind == ShapeTemplateKind.RoundedBox && RoundingOf(t) <= RoundingDetail.TwinnedRounding)
+            {
+                _twinned.Add(r);
+                continue;
+            }
             var m = r.Material;
             var cell = AtlasLayout.CellOf(m.MainTexture);
             var plain = cell == AtlasLayout.PlainCell;
@@ -101,6 +118,8 @@ public sealed class StaticChunk : IDisposable
         }
         Flush(plainScratch, true);
         Flush(scratch, false);
+        BakeTwins(scratch, plainShader: false, ground);
+        BakeTwins(plainScratch, plainShader: true, ground);
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
         foreach (var mesh in _meshes)
@@ -108,10 +127,51 @@ public sealed class StaticChunk : IDisposable
             min = Vector3.Min(min, mesh.Min);
             max = Vector3.Max(max, mesh.Max);
         }
-        Center = _meshes.Count == 0 ? default : (min + max) * 0.5f;
+        foreach (var twins in _twins)
+        {
+            min = Vector3.Min(min, twins.Mesh!.Min);
+            max = Vector3.Max(max, twins.Mesh.Max);
+        }
+        HasContent = _meshes.Count + _twins.Count > 0;
+        Min = min;
+        Max = max;
+        Center = HasContent ? (min + max) * 0.5f : default;
     }
 
-    private static ShapeTemplate TemplateFor(ShapeRenderer r, Transform t, float? ground)
+    private void BakeTwins(VertexData scratch, bool plainShader, float? ground)
+    {
+        scratch.Clear();
+        TwinnedShapes? twins = null;
+        foreach (var r in _twinned)
+        {
+            if ((AtlasLayout.CellOf(r.Material.MainTexture) == AtlasLayout.PlainCell) != plainShader)
+                continue;
+            var t = r.Transform;
+            var rounded = TemplateFor(r, t, ground);
+            var plain = TemplateFor(r, t, ground, ShapeDetail.Coarse);
+            twins ??= new TwinnedShapes(plainShader);
+            if (twins.Add(scratch, rounded, plain, r, RoundingOf(t)))
+                continue;
+            KeepTwins(twins, scratch);
+            twins = new TwinnedShapes(plainShader);
+            twins.Add(scratch, rounded, plain, r, RoundingOf(t));
+        }
+        if (twins is not null)
+            KeepTwins(twins, scratch);
+    }
+
+    private void KeepTwins(TwinnedShapes twins, VertexData scratch)
+    {
+        twins.Upload(scratch);
+        scratch.Clear();
+        if (twins.Mesh is null)
+            return;
+        _twins.Add(twins);
+    }
+
+    private static float RoundingOf(Transform t) => ShapeSizing.Rounding(Vector3.Abs(t.LossyScale) * 0.5f);
+
+    private static ShapeTemplate TemplateFor(ShapeRenderer r, Transform t, float? ground, ShapeDetail? detail = null)
     {
         var s = Vector3.Abs(t.LossyScale);
         if (r.Shape == ShapeKind.Box && ground is { } g)
@@ -120,15 +180,17 @@ public sealed class StaticChunk : IDisposable
             if (up.Y > 0.999f && t.Position.Y - s.Y * 0.5f <= g + GroundContact)
                 return ShapeTemplates.BoxOnGround;
         }
-        return ShapeTemplates.For(r.Shape, MathF.Max(s.X, MathF.Max(s.Y, s.Z)) < SmallShape ? ShapeDetail.Coarse : ShapeDetail.Fine);
+        return ShapeTemplates.For(r.Shape, detail ?? (MathF.Max(s.X, MathF.Max(s.Y, s.Z)) < SmallShape ? ShapeDetail.Coarse : ShapeDetail.Fine));
     }
 
-    public void Draw(in Frustum frustum, LitShader shader, RenderStats stats)
+    public void Draw(in RenderView view, LitShader shader, RenderStats stats)
     {
+        for (var i = 0; i < _twins.Count; i++)
+            _twins[i].Draw(view, shader, stats);
         for (var i = 0; i < _meshes.Count; i++)
         {
             var mesh = _meshes[i];
-            if (!frustum.IntersectsBox(mesh.Min, mesh.Max))
+            if (!view.Frustum.IntersectsBox(mesh.Min, mesh.Max))
             {
                 stats.CulledChunks++;
                 continue;
@@ -155,6 +217,9 @@ public sealed class StaticChunk : IDisposable
         foreach (var m in _meshes)
             m.Dispose();
         _meshes.Clear();
+        foreach (var t in _twins)
+            t.Dispose();
+        _twins.Clear();
         _plain.Clear();
     }
 }

@@ -89,7 +89,7 @@ public sealed class StaticScenery : IDisposable
     {
         SortNearFirst(view.Camera.Position);
         for (var i = 0; i < _order.Count; i++)
-            _order[i].Draw(view.Frustum, shader, stats);
+            _order[i].Draw(view, shader, stats);
         for (var i = 0; i < _terrains.Count; i++)
             _terrains[i].Draw(view.Frustum, shader.Material, stats);
     }
@@ -125,11 +125,10 @@ public sealed class StaticScenery : IDisposable
         var max = new Vector3(float.MinValue);
         foreach (var c in _chunks)
         {
-            foreach (var m in c.Meshes)
-            {
-                min = Vector3.Min(min, m.Min);
-                max = Vector3.Max(max, m.Max);
-            }
+            if (!c.HasContent)
+                continue;
+            min = Vector3.Min(min, c.Min);
+            max = Vector3.Max(max, c.Max);
         }
         foreach (var t in _terrains)
         {

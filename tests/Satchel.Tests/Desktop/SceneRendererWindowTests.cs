@@ -170,6 +170,76 @@ public sealed class SceneRendererWindowTests
         }
     }
 
+    [WindowFact]
+    public void Thin_rounded_posts_far_off_draw_as_boxes_and_come_back_rounded_up_close_through_every_change()
+    {
+        // 900 posts with a 3 cm rounding: more corners than one mesh holds, so their twins fill two.
+        GameObject? eye = null;
+        var posts = new List<ShapeRenderer>();
+        var engine = EngineFixture.Build(s =>
+        {
+            Shape(s, "ground", ShapeKind.Box, new Vector3(0, -0.1f, 0), new Vector3(200, 0.2f, 200), Palette.Grass, true);
+            for (var i = 0; i < 30; i++)
+            {
+                for (var j = 0; j < 30; j++)
+                    posts.Add(Shape(s, "post", ShapeKind.RoundedBox, new Vector3(-7.25f + 0.5f * i, 0.5f, 30f + 0.5f * j), new Vector3(0.1f, 1f, 0.1f), Red, true));
+            }
+            eye = s.Create("eye");
+            eye.Transform.Position = new Vector3(0, 1f, 0);
+            eye.AddComponent<Platform.Render.Camera>().FieldOfView = 60f;
+        });
+        Open();
+        var renderer = new SceneRenderer(engine);
+        try
+        {
+            // The first frame also draws the map from above; the counts are taken on the frames after.
+            Raylib.UnloadImage(Frame(engine, renderer));
+            var image = Frame(engine, renderer);
+            var far = renderer.Stats.Triangles;
+            // Seen from 30 m the rounding is a third of a pixel: every post is a box.
+            Assert.True(far <= 12 + posts.Count * 12, "far posts kept their rounding: " + far + " triangles");
+            Assert.True(RedPixels(image) > 1000, "the far posts are not drawn");
+            Raylib.UnloadImage(image);
+
+            eye!.Transform.Position = new Vector3(0, 1f, 27f);
+            image = Frame(engine, renderer);
+            var near = renderer.Stats.Triangles;
+            Assert.True(near >= far + 30 * (108 - 12), "the front row did not come back rounded: " + far + " then " + near);
+            Assert.True(RedPixels(image) > Width * Height / 6, "the near posts are not drawn whole");
+            Raylib.UnloadImage(image);
+
+            eye.Transform.Position = new Vector3(0, 1f, 0);
+            Raylib.UnloadImage(Frame(engine, renderer));
+            Assert.Equal(far, renderer.Stats.Triangles);
+
+            // A post switched off bakes its patch again, twins and all.
+            posts[0].GameObject.SetActive(false);
+            Raylib.UnloadImage(Frame(engine, renderer));
+            Raylib.UnloadImage(Frame(engine, renderer));
+            Assert.Equal(far - 12, renderer.Stats.Triangles);
+        }
+        finally
+        {
+            renderer.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static int RedPixels(Image image)
+    {
+        var count = 0;
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                var p = Pixel(image, x, y);
+                if (p.R > 120 && p.G < p.R / 2 && p.B < p.R / 2)
+                    count++;
+            }
+        }
+        return count;
+    }
+
     private static void Open()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
