@@ -82,12 +82,14 @@ public sealed class AdOverlay
         canvas.SortOrder = SortOrder;
         // Laid out by height, so reference pixels map to screen pixels by one factor, the banners' own.
         canvas.MatchWidthOrHeight = 1f;
+        canvas.KeepsShapes = true;
         engine.Scenes.DontDestroyOnLoad(_root);
         // A canvas of its own, drawn in its own turn; always below the full-screen ad.
         _bannerLayer = AdUi.Stretch(engine, "AdBanners", _root.Transform);
         var banners = _bannerLayer.AddComponent<Canvas>();
         banners.SortOrder = _bannerSortOrder;
         banners.MatchWidthOrHeight = 1f;
+        banners.KeepsShapes = true;
         _screen = new AdScreenView(_network, _root.Transform);
     }
 
@@ -145,7 +147,7 @@ public sealed class AdOverlay
     private void Place(GameObject view, ScreenRect px)
     {
         var screen = _network.Engine.Screen;
-        var perPixel = (float)BannerLayout.ReferenceHeight / screen.Height;
+        var perPixel = BannerLayout.ReferenceHeight / BannerLayout.Lines(screen);
         var rect = view.GetComponent<UiRect>()!;
         rect.AnchoredPosition = new Vector2(px.X, px.Y) * perPixel;
         rect.SizeDelta = new Vector2(px.Width, px.Height) * perPixel;

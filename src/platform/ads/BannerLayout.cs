@@ -3,6 +3,7 @@ namespace Satchel.Platform.Ads;
 /// <summary>
 /// Where banners land in screen pixels. Density-independent units scale with the screen height so that a
 /// smart banner is <see cref="TopBannerHeightPx"/> pixels tall at 720 lines, as on a phone of that height.
+/// A window taller than 4:3 counts the lines of a 4:3 screen of its width, as the game's canvases do.
 /// </summary>
 public static class BannerLayout
 {
@@ -17,11 +18,14 @@ public static class BannerLayout
 
     /// <summary>Pixels per density-independent unit on this screen.</summary>
     public static float PixelsPerDp(Screen screen) =>
-        (float)TopBannerHeightPx / SmartBannerHeightDp * screen.Height / ReferenceHeight;
+        (float)TopBannerHeightPx / SmartBannerHeightDp * Lines(screen) / ReferenceHeight;
 
     /// <summary>Height of the top banner strip on this screen, in whole pixels; screens keep it free at the top.</summary>
     public static int TopStripHeightPx(Screen screen) =>
-        (int)MathF.Round((float)TopBannerHeightPx * screen.Height / ReferenceHeight);
+        (int)MathF.Round((float)TopBannerHeightPx * Lines(screen) / ReferenceHeight);
+
+    /// <summary>The lines the banners are sized by: the screen's height, or a 4:3 screen's of its width when it is taller.</summary>
+    public static float Lines(Screen screen) => MathF.Min(screen.Height, screen.Width / Canvas.TallestShape);
 
     public static ScreenRect Place(Screen screen, AdSize size, AdPosition position)
     {

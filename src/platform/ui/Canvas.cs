@@ -12,4 +12,16 @@ public sealed class Canvas : Component
 
     /// <summary>0 scales with the width, 1 with the height, between them a blend.</summary>
     public float MatchWidthOrHeight { get; set; } = 0.5f;
+
+    /// <summary>
+    /// When set, a window taller than <see cref="TallestShape"/> or wider than <see cref="WidestShape"/>
+    /// (one dragged out of shape) is scaled for as the nearest of those two shapes of its width or
+    /// height, so a layout made to fit every shape between them fits it too.
+    /// </summary>
+    public bool KeepsShapes { get; set; }
+
+    /// <summary>Width over height of the tallest and the widest screen the game's layouts are made for.</summary>
+    public const float TallestShape = 4f / 3f;
+
+    public const float WidestShape = 19.5f / 9f;
 }

@@ -5,7 +5,8 @@ public sealed partial class UiSystem
     /// <summary>
     /// How many screen pixels one reference pixel of the canvas spans: the width and height ratios
     /// blended on a log scale by <see cref="Canvas.MatchWidthOrHeight"/>, so a blend of 0.5 on a
-    /// screen twice as wide and equally high scales by the square root of 2.
+    /// screen twice as wide and equally high scales by the square root of 2 (see
+    /// <see cref="Canvas.KeepsShapes"/> for windows out of shape).
     /// </summary>
     public float GetScaleFactor(Canvas canvas)
     {
@@ -13,8 +14,15 @@ public sealed partial class UiSystem
         if (!(reference.X > 0) || !(reference.Y > 0))
             return 1f;
         var screen = _engine.Screen;
-        var logWidth = MathF.Log2(screen.Width / reference.X);
-        var logHeight = MathF.Log2(screen.Height / reference.Y);
+        float width = screen.Width;
+        float height = screen.Height;
+        if (canvas.KeepsShapes)
+        {
+            height = MathF.Min(height, width / Canvas.TallestShape);
+            width = MathF.Min(width, height * Canvas.WidestShape);
+        }
+        var logWidth = MathF.Log2(width / reference.X);
+        var logHeight = MathF.Log2(height / reference.Y);
         var match = Math.Clamp(canvas.MatchWidthOrHeight, 0f, 1f);
         return MathF.Pow(2f, logWidth + (logHeight - logWidth) * match);
     }

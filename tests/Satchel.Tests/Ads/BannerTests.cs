@@ -8,6 +8,8 @@ public sealed class BannerTests
     [InlineData(1280, 720, 56)]
     [InlineData(1920, 1080, 84)]
     [InlineData(800, 600, 47)]
+    // A window taller than 4:3 sizes it as a 4:3 screen of its width would.
+    [InlineData(720, 1280, 42)]
     public void A_smart_banner_at_the_top_spans_the_width_in_a_strip_that_scales_with_the_height(int width, int height, int strip)
     {
         var (engine, ads) = AdTestKit.Network();

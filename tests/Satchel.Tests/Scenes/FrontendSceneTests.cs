@@ -27,7 +27,7 @@ public sealed class FrontendSceneTests
             var data = new TheoryData<string, int, int>();
             foreach (var name in new[] { SceneNames.Boot, SceneNames.MainMenu, SceneNames.LevelSelection, SceneNames.Loading })
             {
-                foreach (var (w, h) in new[] { (1280, 720), (1024, 768), (1920, 1080), (2340, 1080) })
+                foreach (var (w, h) in new[] { (1280, 720), (1024, 768), (1920, 1080), (2340, 1080), (720, 1280) })
                     data.Add(name, w, h);
             }
             return data;

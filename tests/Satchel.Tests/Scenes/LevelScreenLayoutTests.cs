@@ -40,8 +40,20 @@ public sealed class LevelScreenLayoutTests
         { 2340, 1080 },
     };
 
+    /// <summary>The same and windows dragged tall and thin, where the wide cards shrink to fit.</summary>
+    public static TheoryData<int, int> AllScreens
+    {
+        get
+        {
+            var all = Screens;
+            all.Add(720, 1280);
+            all.Add(600, 960);
+            return all;
+        }
+    }
+
     [Theory]
-    [MemberData(nameof(Screens))]
+    [MemberData(nameof(AllScreens))]
     public void Every_picture_text_and_button_of_the_level_screen_lies_on_screen(int width, int height)
     {
         var engine = Build(width, height);

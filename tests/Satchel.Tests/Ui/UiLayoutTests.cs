@@ -20,6 +20,25 @@ public sealed class UiLayoutTests
         Assert.Equal(expected, engine.Ui.GetScaleFactor(canvas), 4);
     }
 
+    [Theory]
+    // Between 4:3 and 19.5:9 a canvas that keeps shapes scales as any other.
+    [InlineData(1280, 720, 1280f, 720f)]
+    [InlineData(1024, 768, 1108.5f, 831.4f)]
+    [InlineData(2340, 1080, 1413.1f, 652.2f)]
+    // A tall thin window gets the reference width of a 4:3 one, a long flat one the height of a 19.5:9 one.
+    [InlineData(720, 1280, 1108.5f, 1970.7f)]
+    [InlineData(600, 960, 1108.5f, 1773.6f)]
+    [InlineData(3000, 720, 2717.5f, 652.2f)]
+    public void A_canvas_that_keeps_shapes_never_gets_narrower_than_4_by_3_nor_flatter_than_19_5_by_9(int width, int height, float referenceWidth, float referenceHeight)
+    {
+        Canvas? canvas = null;
+        var engine = UiFixture.Build(s => canvas = UiFixture.Canvas(s), width, height);
+        canvas!.KeepsShapes = true;
+        var scale = engine.Ui.GetScaleFactor(canvas);
+        Assert.Equal(referenceWidth, width / scale, 1);
+        Assert.Equal(referenceHeight, height / scale, 1);
+    }
+
     public static TheoryData<int, int, string, float[]> AnchoredCases => new()
     {
         // Centred 200 x 100 at the middle.

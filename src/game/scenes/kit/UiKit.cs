@@ -48,6 +48,7 @@ public static partial class UiKit
         go.Layer = Layers.Ui;
         var canvas = go.AddComponent<Canvas>();
         canvas.SortOrder = sortOrder;
+        canvas.KeepsShapes = true;
         Stretch(go.AddComponent<UiRect>());
         return go;
     }

@@ -50,7 +50,9 @@ internal static class TestBoard
     {
         var canvasGo = scene.Create(prefix + "BoardCanvas", parent);
         canvasGo.Layer = Layers.Ui;
-        canvasGo.AddComponent<Canvas>().SortOrder = SortOrder;
+        var canvas = canvasGo.AddComponent<Canvas>();
+        canvas.SortOrder = SortOrder;
+        canvas.KeepsShapes = true;
         UiKit.Stretch(canvasGo.AddComponent<UiRect>());
 
         var plane = UiKit.PanelAt(canvasGo, prefix + "Board", BoardCenter, BoardSize, BoardGreen);
