@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Satchel.Desktop.Render;
 
 /// <summary>
-/// When a baked rounded box may be drawn as a plain box: once its rounding is thinner than half a
-/// pixel on screen, the rounded edges only move a shade within the edge's own pixel, while they
-/// cost the rasterizer nine times a box's triangles.
+/// When a baked rounded box may be drawn as a plain box: once its rounding is thinner than a pixel
+/// on screen, the rounded edges only move a shade within the edge's own pixel, while they cost the
+/// rasterizer nine times a box's triangles.
 /// </summary>
 public static class RoundingDetail
 {

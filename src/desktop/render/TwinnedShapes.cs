@@ -5,7 +5,7 @@ namespace Satchel.Desktop.Render;
 /// <summary>
 /// Rounded boxes of one patch baked twice into one mesh, rounded and as plain boxes. Each frame the
 /// mesh's triangle list takes, box by box, the plain twin where the rounding would show thinner than
-/// half a pixel (<see cref="RoundingDetail"/>), so a far fence post costs a box's twelve triangles
+/// a pixel (<see cref="RoundingDetail"/>), so a far fence post costs a box's twelve triangles
 /// instead of a hundred and eight. The list is sent again only when a box changes sides.
 /// </summary>
 public sealed class TwinnedShapes : IDisposable
@@ -23,11 +23,6 @@ public sealed class TwinnedShapes : IDisposable
     public bool PlainShader { get; }
 
     public GpuMesh? Mesh => _mesh;
-
-    public int Count => _twins.Count;
-
-    /// <summary>How many of the boxes the last draw took as plain twins.</summary>
-    public int PlainCount { get; private set; }
 
     /// <summary>
     /// Writes one rounded box and its plain twin into <paramref name="into"/>; false when they do not
@@ -80,19 +75,15 @@ public sealed class TwinnedShapes : IDisposable
     private void Choose(in RenderView view, GpuMesh mesh)
     {
         var changed = !_chosenValid;
-        var plainCount = 0;
         for (var i = 0; i < _twins.Count; i++)
         {
             var tw = _twins[i];
             var plain = RoundingDetail.Plain(view, tw.Center, tw.Radius, tw.Rounding);
-            if (plain)
-                plainCount++;
             if (_plainNow[i] == plain)
                 continue;
             _plainNow[i] = plain;
             changed = true;
         }
-        PlainCount = plainCount;
         if (!changed)
             return;
         var n = 0;
